@@ -1,0 +1,36 @@
+namespace Catwalk.Platform;
+
+/// <summary>Where the game keeps files that must survive between runs.</summary>
+public static class DataFolder
+{
+    /// <summary>When set, used as the data folder as it stands (tests and CI point it at a scratch folder).</summary>
+    public const string OverrideVariable = "CATWALK_DATA_DIR";
+
+    /// <summary>
+    /// The user's data folder for <paramref name="appName"/>, created if missing:
+    /// $XDG_DATA_HOME (or ~/.local/share) on Linux, the local application-data folder elsewhere.
+    /// </summary>
+    public static string Default(string appName)
+    {
+        var folder = Resolve(appName, Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    internal static string Resolve(string appName, Func<string, string?> environment, bool isLinux,
+        string home, string localAppData)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(appName);
+        if (environment(OverrideVariable) is { Length: > 0 } overridden)
+            return overridden;
+        if (!isLinux)
+            return Path.Combine(localAppData, appName);
+        // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
+        var dataHome = environment("XDG_DATA_HOME") is { Length: > 0 } xdg && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(home, ".local", "share");
+        return Path.Combine(dataHome, appName);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Catwalk.Platform;
+
+/// <summary>A piece of data or behaviour attached to a <see cref="SceneNode"/>.</summary>
+public abstract class Component
+{
+    private SceneNode? node;
+
+    /// <summary>The node this component lives on.</summary>
+    public SceneNode Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
+    internal SceneNode? NodeOrNull => node;
+    public Engine Engine => Node.Engine;
+    public bool IsDestroyed { get; internal set; }
+
+    public string name => Node.Name;
+    public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
+
+    internal void Attach(SceneNode owner) => node = owner;
+
+    /// <summary>A memberwise copy with no engine state, before its references are remapped.</summary>
+    internal Component CloneUnattached()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.node = null;
+        copy.IsDestroyed = false;
+        copy.ResetRuntimeState();
+        return copy;
+    }
+
+    /// <summary>Clears what the engine keeps on a live component (used when a subtree is copied).</summary>
+    protected internal virtual void ResetRuntimeState() { }
+
+    /// <summary>Called on a copy after every field pointing into the copied subtree was remapped.</summary>
+    protected internal virtual void OnCopied(CloneMap map) { }
+}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Catwalk.Platform;
+
+public enum NetworkReachability { NotReachable, ReachableViaCarrierDataNetwork, ReachableViaLocalAreaNetwork }
+
+/// <summary>What the device offers the game.</summary>
+public interface IDevice
+{
+    /// <summary>Opens an outside page (http or https only).</summary>
+    void OpenUrl(string url);
+    void Quit();
+    string PersistentDataPath { get; }
+    NetworkReachability Reachability { get; }
+    int TargetFrameRate { get; set; }
+    int VSyncCount { get; set; }
+    /// <summary>The system's short on-screen notice; the desktop has none.</summary>
+    void ShowToast(string message);
+    bool QuitRequested { get; }
+}
+
+/// <summary>Checks outside addresses before anything opens them.</summary>
+public static class OutsideAddress
+{
+    public static bool IsSafe(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)
+        && !url!.Any(char.IsControl);
+}
+
+/// <summary>The desktop's device: pages open in the system's browser, started with an argument list, never a shell.</summary>
+public sealed class SystemDevice(string dataPath, ILog log) : IDevice
+{
+    public string PersistentDataPath { get; } = dataPath;
+    public NetworkReachability Reachability => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable()
+        ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+    public int TargetFrameRate { get; set; } = -1;
+    public int VSyncCount { get; set; } = 1;
+    public bool QuitRequested { get; private set; }
+
+    public void OpenUrl(string url)
+    {
+        if (!OutsideAddress.IsSafe(url)) { log.Write($"Refused to open an address that is not a web page: {url}"); return; }
+        var opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            var start = new ProcessStartInfo(opener) { UseShellExecute = false };
+            start.ArgumentList.Add(url);
+            Process.Start(start)?.Dispose();
+        }
+        catch (Exception e) { log.Write($"Could not open {url}: {e.Message}"); }
+    }
+
+    public void Quit() => QuitRequested = true;
+    public void ShowToast(string message) { }
+}
+
+/// <summary>A device for tests: records what the game asked for; reachability is set by the test.</summary>
+public sealed class HeadlessDevice(string dataPath) : IDevice
+{
+    public List<string> OpenedUrls { get; } = new();
+    public List<string> Toasts { get; } = new();
+    public string PersistentDataPath { get; } = dataPath;
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+    public int TargetFrameRate { get; set; } = -1;
+    public int VSyncCount { get; set; } = 1;
+    public bool QuitRequested { get; private set; }
+
+    public void OpenUrl(string url) { if (OutsideAddress.IsSafe(url)) OpenedUrls.Add(url); }
+    public void Quit() => QuitRequested = true;
+    public void ShowToast(string message) => Toasts.Add(message);
+}

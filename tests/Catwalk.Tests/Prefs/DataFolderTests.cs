@@ -1,0 +1,32 @@
+using Catwalk.Platform;
+
+namespace Catwalk.Tests.Prefs;
+
+public sealed class DataFolderTests
+{
+    private const string Home = "/home/mia";
+    private const string LocalAppData = @"C:\Users\mia\AppData\Local";
+
+    [Theory]
+    [InlineData(true, null, null, "/home/mia/.local/share/Catwalk")]
+    [InlineData(true, null, "/data/xdg", "/data/xdg/Catwalk")]
+    [InlineData(true, null, "relative/xdg", "/home/mia/.local/share/Catwalk")]
+    [InlineData(true, null, "", "/home/mia/.local/share/Catwalk")]
+    [InlineData(true, "/ci/scratch", "/data/xdg", "/ci/scratch")]
+    [InlineData(false, null, "/data/xdg", LocalAppData + "/Catwalk")]
+    [InlineData(false, "/ci/scratch", null, "/ci/scratch")]
+    public void The_data_folder_follows_the_platform_and_the_override(
+        bool isLinux, string? overrideFolder, string? xdgDataHome, string expected)
+    {
+        var environment = new Dictionary<string, string?>
+        {
+            [DataFolder.OverrideVariable] = overrideFolder,
+            ["XDG_DATA_HOME"] = xdgDataHome,
+        };
+
+        var folder = DataFolder.Resolve("Catwalk", name => environment.GetValueOrDefault(name), isLinux, Home, LocalAppData);
+
+        Assert.Equal(expected.Replace('/', Path.DirectorySeparatorChar),
+            folder.Replace('/', Path.DirectorySeparatorChar));
+    }
+}

@@ -1,0 +1,152 @@
+using Catwalk.Platform;
+
+namespace Catwalk.Tests.Prefs;
+
+public sealed class SqlitePrefStoreTests : IDisposable
+{
+    private readonly TempSaveFolder temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void Every_written_value_is_there_after_closing_and_reopening()
+    {
+        using (var store = temp.Open())
+        {
+            store.SetInt("zero", 0);
+            store.SetInt("negative", -1);
+            store.SetInt("lowest", int.MinValue);
+            store.SetInt("highest", int.MaxValue);
+            store.SetString("name", "Mia");
+            store.SetString("empty", "");
+            store.SetInt("coins", 10);
+            store.SetInt("coins", 250);
+            store.SetString("outfit", "old");
+            store.SetString("outfit", "new");
+        }
+
+        using var reopened = temp.Open();
+        Assert.Equal(0, reopened.GetInt("zero", 7));
+        Assert.Equal(-1, reopened.GetInt("negative"));
+        Assert.Equal(int.MinValue, reopened.GetInt("lowest"));
+        Assert.Equal(int.MaxValue, reopened.GetInt("highest"));
+        Assert.Equal("Mia", reopened.GetString("name"));
+        Assert.Equal("", reopened.GetString("empty", "fallback"));
+        Assert.Equal(250, reopened.GetInt("coins"));
+        Assert.Equal("new", reopened.GetString("outfit"));
+        Assert.Equal(
+            ["coins", "empty", "highest", "lowest", "name", "negative", "outfit", "zero"],
+            reopened.Keys.Order(StringComparer.Ordinal));
+        Assert.True(reopened.HasKey("empty"));
+        Assert.False(reopened.HasKey("missing"));
+        Assert.Equal(42, reopened.GetInt("missing", 42));
+        Assert.Equal("none", reopened.GetString("missing", "none"));
+        Assert.Empty(temp.Log);
+    }
+
+    [Fact]
+    public void A_write_is_on_disk_before_the_call_returns()
+    {
+        using var writer = temp.Open();
+        writer.SetInt("stars", 3);
+        writer.SetString("level", "Gala");
+
+        // A second store on the same file, while the first is still open, reads only what was committed.
+        using var reader = temp.Open();
+        Assert.Equal(3, reader.GetInt("stars"));
+        Assert.Equal("Gala", reader.GetString("level"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_key_read_as_the_other_kind_gives_the_default(bool reopen)
+    {
+        var store = temp.Open();
+        store.SetInt("number", 5);
+        store.SetString("text", "5");
+        store.SetString("changed", "was text");
+        store.SetInt("changed", 8);
+        if (reopen)
+        {
+            store.Dispose();
+            store = temp.Open();
+        }
+
+        using (store)
+        {
+            Assert.Equal("default", store.GetString("number", "default"));
+            Assert.Equal(-9, store.GetInt("text", -9));
+            Assert.Equal(8, store.GetInt("changed"));
+            Assert.Equal("default", store.GetString("changed", "default"));
+            Assert.True(store.HasKey("number"));
+        }
+    }
+
+    public static TheoryData<string, string> AwkwardText => new()
+    {
+        { "sql quote", "'; DROP TABLE prefs; --" },
+        { "double quote", "\"name\" = \"\"" },
+        { "parameter-like", "$key @text :number ?1" },
+        { "emoji", "👗👠💄 ✨" },
+        { "accents", "Zoë Ångström Ñandú" },
+        { "nul inside", "before\0after" },
+        { "newline and tab", "line one\nline two\tindented\r\n" },
+        { "control character", "\u0001\u001f\u007f" },
+        { "ten thousand characters", string.Concat(Enumerable.Range(0, 10_000).Select(i => (char)('a' + i % 26))) },
+    };
+
+    [Theory]
+    [MemberData(nameof(AwkwardText))]
+    public void Awkward_keys_and_values_come_back_unchanged(string caseName, string text)
+    {
+        _ = caseName;
+        using (var store = temp.Open())
+        {
+            store.SetString(text, text);
+            store.SetInt("number:" + text, 17);
+            store.SetString("value", text);
+            Assert.Equal(text, store.GetString(text));
+        }
+
+        using var reopened = temp.Open();
+        Assert.Equal(text, reopened.GetString(text));
+        Assert.Equal(17, reopened.GetInt("number:" + text));
+        Assert.Equal(text, reopened.GetString("value"));
+        Assert.Equal(3, reopened.Keys.Count);
+        Assert.Empty(temp.Log);
+    }
+
+    [Fact]
+    public void A_lone_surrogate_reads_the_same_before_and_after_a_restart()
+    {
+        // UTF-8 on disk cannot hold half of a surrogate pair; what the game reads back now must match
+        // what it reads after the next start.
+        const string broken = "Mia\uD83D";
+        string beforeRestart;
+        using (var store = temp.Open())
+        {
+            store.SetString(broken, broken);
+            beforeRestart = store.GetString(broken);
+        }
+
+        using var reopened = temp.Open();
+        Assert.Equal(beforeRestart, reopened.GetString(broken));
+        Assert.Equal([beforeRestart], reopened.Keys);
+    }
+
+    [Fact]
+    public void A_save_folder_that_cannot_exist_gives_a_store_for_this_session_only()
+    {
+        var blocker = Path.Combine(temp.Folder, "not-a-folder");
+        File.WriteAllText(blocker, "a file where the save folder should be");
+
+        using var store = new SqlitePrefStore(Path.Combine(blocker, "save", SqlitePrefStore.FileName), temp.Log.Add);
+        store.SetInt("coins", 5);
+        store.MarkGoodStart();
+
+        Assert.Equal(5, store.GetInt("coins"));
+        var line = Assert.Single(temp.Log);
+        Assert.Contains("will not be kept", line);
+    }
+}
