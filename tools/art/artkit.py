@@ -87,8 +87,15 @@ def mirror_p(p):
 
 def sym(left_pts):
     """Closed outline from a left half drawn top to bottom: left half then mirrored right half
-    reversed (so the outline runs down the left and back up the right)."""
-    return list(left_pts) + [mirror_p(p) for p in reversed(left_pts)]
+    reversed (so the outline runs down the left and back up the right). Points on the centre line
+    are not doubled."""
+    left = list(left_pts)
+    right = [mirror_p(p) for p in reversed(left)]
+    if abs(left[-1][0] - CX) < 1e-6:
+        right = right[1:]
+    if abs(left[0][0] - CX) < 1e-6:
+        right = right[:-1]
+    return left + right
 
 
 def _cubic(p0, c1, c2, p3, n):
@@ -269,7 +276,7 @@ def interp(table, x):
 TORSO = [(352, 199), (390, 196), (430, 201), (470, 207), (505, 203), (545, 193), (590, 182),
          (625, 180), (650, 181)]
 # shoulder line from the neck to the shoulder tip
-SHOULDER = [(228, 284), (214, 295), (192, 302), (170, 308), (156, 317)]
+SHOULDER = [(228, 280), (214, 293), (192, 300), (172, 306), (158, 315)]
 NECK_X = 228
 WAIST_Y = 470
 HIP_Y = 610
@@ -293,8 +300,8 @@ FOOT = [(215, 1098), (211, 1120), (205, 1143), (203, 1158), (209, 1169), (226, 1
 
 # face
 FACE = [(250, 62), (296, 68), (324, 96), (333, 140), (331, 178), (320, 210), (296, 238), (250, 257)]
-EYE_Y = 168
-EYE_DX = 37
+EYE_Y = 170
+EYE_DX = 38
 EAR_L = (170, 168)
 EARLOBE_L = (173, 197)
 
@@ -336,7 +343,7 @@ def arm_edge(t, side, extra=0.0):
     dx, dy = arm_dir(t)
     nx, ny = dy, -dx          # normal pointing to the viewer's left (outer for the left arm)
     w = arm_w(t) + extra
-    return (x - side * nx * w, y - side * ny * w)
+    return (x + side * nx * w, y + side * ny * w)
 
 
 def arm_t_at_y(y):

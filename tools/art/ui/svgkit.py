@@ -61,14 +61,17 @@ def path(d, **kw):
 
 
 def circle(cx, cy, r, **kw):
+    kw.setdefault("fill", "none")
     return el("circle", cx=cx, cy=cy, r=r, **kw)
 
 
 def ellipse(cx, cy, rx, ry, **kw):
+    kw.setdefault("fill", "none")
     return el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry, **kw)
 
 
 def rect(x, y, w, h, r=0, **kw):
+    kw.setdefault("fill", "none")
     return el("rect", x=x, y=y, width=w, height=h, rx=r if r else None,
               ry=r if r else None, **kw)
 
@@ -78,6 +81,7 @@ def line(x1, y1, x2, y2, **kw):
 
 
 def poly(pts, **kw):
+    kw.setdefault("fill", "none")
     return el("polygon", points=" ".join("%s,%s" % (fmt(float(x)), fmt(float(y))) for x, y in pts), **kw)
 
 

@@ -32,9 +32,9 @@ public sealed class Animator : Behaviour
     /// <summary>Restarts the current clip from its beginning.</summary>
     public void Rebind() { time = 0f; Sample(); }
 
-    protected internal override void OnEnable() { time = 0f; Sample(); }
+    protected override void OnEnable() { time = 0f; Sample(); }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Clip is null) return;
         time += Time.DeltaTime * Speed;

@@ -29,12 +29,12 @@ public sealed class AudioSource : Behaviour
     // Without a sound device a looping source still counts as playing, so the game's logic is the same.
     private bool playingSilently;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (PlayOnAwake) Play();
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected override void OnDisable() => Stop();
 
     public void Play()
     {
@@ -62,7 +62,7 @@ public sealed class AudioSource : Behaviour
         if (handle >= 0 && NodeOrNull is not null) Engine.Audio.SetVolume(handle, mute ? 0f : volume);
     }
 
-    protected internal override void ResetRuntimeState()
+    protected override void ResetRuntimeState()
     {
         base.ResetRuntimeState();
         handle = -1;

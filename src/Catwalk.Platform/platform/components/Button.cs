@@ -14,5 +14,5 @@ public sealed class Button : Component
         if (Interactable && !IsDestroyed && Node.ActiveInHierarchy) onClick.Invoke();
     }
 
-    protected internal override void ResetRuntimeState() => IsPressed = false;
+    protected override void ResetRuntimeState() => IsPressed = false;
 }

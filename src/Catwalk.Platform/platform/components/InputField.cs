@@ -52,6 +52,6 @@ public sealed class InputField : Component
         return clean.Length > limit ? clean[..limit] : clean;
     }
 
-    protected internal override void ResetRuntimeState() => IsFocused = false;
+    protected override void ResetRuntimeState() => IsFocused = false;
 
 }

@@ -9,7 +9,7 @@ public abstract class LayoutGroup : Behaviour
     /// <summary>Inner margin of the node's rectangle: left, right, top, bottom.</summary>
     public (float left, float right, float top, float bottom) Padding { get; set; }
 
-    protected internal override void LateUpdate() => Arrange();
+    protected override void LateUpdate() => Arrange();
 
     /// <summary>Places the children now.</summary>
     public abstract void Arrange();

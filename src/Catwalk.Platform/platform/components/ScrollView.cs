@@ -69,12 +69,12 @@ public sealed class ScrollView : Behaviour
         if (dt > 0f) Velocity = Vector2.Lerp(new Vector2(0, Velocity), new Vector2(0, delta.Y / dt), 0.5f).Y;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (float.IsNaN(TopY) && Content is not null) TopY = Content.LocalPosition.Y;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (IsDragging || Velocity == 0f) return;
         ScrollBy(Velocity * Time.UnscaledDeltaTime);

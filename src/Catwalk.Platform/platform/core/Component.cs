@@ -22,13 +22,15 @@ public abstract class Component
         var copy = (Component)MemberwiseClone();
         copy.node = null;
         copy.IsDestroyed = false;
-        copy.ResetRuntimeState();
+        copy.CallResetRuntimeState();
         return copy;
     }
 
     /// <summary>Clears what the engine keeps on a live component (used when a subtree is copied).</summary>
-    protected internal virtual void ResetRuntimeState() { }
+    protected virtual void ResetRuntimeState() { }
+    internal void CallResetRuntimeState() => ResetRuntimeState();
 
     /// <summary>Called on a copy after every field pointing into the copied subtree was remapped.</summary>
-    protected internal virtual void OnCopied(CloneMap map) { }
+    protected virtual void OnCopied(CloneMap map) { }
+    internal void CallOnCopied(CloneMap map) => OnCopied(map);
 }

@@ -74,12 +74,12 @@ public sealed class Lifecycle
         if (!b.AwakeCalled)
         {
             b.AwakeCalled = true;
-            b.Awake();
+            b.CallAwake();
             if (b.IsDestroyed || !b.Node.ActiveInHierarchy) return;
         }
         if (!b.Enabled || b.EnableCalled) return;
         b.EnableCalled = true;
-        b.OnEnable();
+        b.CallOnEnable();
         if (!b.EnableCalled) return; // disabled from inside OnEnable
         if (!b.StartCalled && !b.StartQueued) { b.StartQueued = true; startQueue.Add(b); }
         var type = BehaviourTypeInfo.Of(b.GetType());
@@ -94,14 +94,14 @@ public sealed class Lifecycle
         b.EnableCalled = false;
         updates.Remove(b);
         lateUpdates.Remove(b);
-        b.OnDisable();
+        b.CallOnDisable();
     }
 
     internal void Destroyed(Behaviour b)
     {
         Deactivate(b, stopSequences: true);
         engine.Invokes.Cancel(b, null);
-        if (b.AwakeCalled) b.OnDestroy();
+        if (b.AwakeCalled) b.CallOnDestroy();
     }
 
     /// <summary>Runs <c>Start</c> of every behaviour enabled since the last call, in enabling order.</summary>
@@ -116,12 +116,12 @@ public sealed class Lifecycle
                 b.StartQueued = false;
                 if (b.StartCalled || b.IsDestroyed || !b.IsActiveAndEnabled) continue;
                 b.StartCalled = true;
-                b.Start();
+                b.CallStart();
             }
             startBatch.Clear();
         }
     }
 
-    internal void RunUpdates() => updates.ForEach(static b => b.Update());
-    internal void RunLateUpdates() => lateUpdates.ForEach(static b => b.LateUpdate());
+    internal void RunUpdates() => updates.ForEach(static b => b.CallUpdate());
+    internal void RunLateUpdates() => lateUpdates.ForEach(static b => b.CallLateUpdate());
 }

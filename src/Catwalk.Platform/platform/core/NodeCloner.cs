@@ -21,7 +21,7 @@ internal static class NodeCloner
         var copies = new List<Component>();
         CollectComponentCopies(original, map, copies);
         foreach (var c in copies) RemapFields(c, map);
-        foreach (var c in copies) c.OnCopied(map);
+        foreach (var c in copies) c.CallOnCopied(map);
 
         engine.Roots.Remove(copy);
         if (parent is null) engine.Roots.Add(copy); else parent.AttachChildSilently(copy);

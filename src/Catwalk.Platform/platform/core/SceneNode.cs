@@ -184,7 +184,7 @@ public sealed class SceneNode
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (component.Node is not null) throw new InvalidOperationException("The component is already attached.");
+        if (component.NodeOrNull is not null) throw new InvalidOperationException("The component is already attached.");
         component.Attach(this);
         components.Add(component);
         Engine.Lifecycle.ComponentAdded(component);

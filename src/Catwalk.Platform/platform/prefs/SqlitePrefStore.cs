@@ -6,6 +6,7 @@ namespace Catwalk.Platform;
 /// The desktop's saved preferences: a SQLite file, every write committed before the call returns,
 /// every value cached in memory at open so reads never touch the disk. A damaged file is moved aside
 /// at open and replaced by the last good copy (see <see cref="MarkGoodStart"/>) or a fresh save.
+/// A write the disk refuses throws <see cref="SqliteException"/> and leaves the cached value as it was.
 /// Used from the game thread only.
 /// </summary>
 public sealed class SqlitePrefStore : PrefStore, IDisposable

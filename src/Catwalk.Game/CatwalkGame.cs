@@ -1,0 +1,48 @@
+using Catwalk.Platform;
+
+namespace Catwalk.Game;
+
+/// <summary>How a run of the game starts.</summary>
+public sealed record BootOptions
+{
+    /// <summary>The scene to open first (0 in a normal run).</summary>
+    public int StartScene { get; init; } = CatwalkGame.MenuScene;
+    /// <summary>Opens the level screen directly at this level (a developer's shortcut).</summary>
+    public int? Level { get; init; }
+}
+
+/// <summary>Boots the game into an engine: the same for the window and the headless harness.</summary>
+public static class CatwalkGame
+{
+    public const int MenuScene = 0;
+    public const int SelectionScene = 1;
+    public const int LevelScene = 2;
+
+    /// <summary>Scene builders by index; the scenes register themselves here.</summary>
+    public static void RegisterScenes(Engine engine)
+    {
+        engine.Scenes.Register(MenuScene, "Menu", MenuSceneBuilder.Build);
+        engine.Scenes.Register(SelectionScene, "Selection", SelectionSceneBuilder.Build);
+        engine.Scenes.Register(LevelScene, "Level", LevelSceneBuilder.Build);
+    }
+
+    /// <summary>
+    /// Registers the outside services (advert network, analytics, remote configuration) that both the
+    /// window and the harness use; on the desktop they are local simulations.
+    /// </summary>
+    public static EngineServices AddOutsideServices(EngineServices services) => services;
+
+    public static Engine Boot(EngineServices services, BootOptions? options = null)
+    {
+        options ??= new BootOptions();
+        var engine = new Engine(services);
+        RegisterScenes(engine);
+        if (options.Level is { } level)
+        {
+            var gm = GameManager.Instance;
+            gm.Level = level;
+        }
+        engine.Scenes.BuildNow(options.StartScene);
+        return engine;
+    }
+}

@@ -1,0 +1,13 @@
+using Catwalk.Platform;
+
+namespace Catwalk.Game;
+
+/// <summary>Scene 0: the main menu, with the start-up screens on top of it.</summary>
+public static class MenuSceneBuilder
+{
+    public static void Build(Engine engine)
+    {
+        var root = engine.CreateNode("Menu");
+        engine.CreateNode("GameManager", root).AddComponent<GameManager>();
+    }
+}

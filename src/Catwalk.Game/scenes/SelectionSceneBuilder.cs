@@ -1,0 +1,12 @@
+using Catwalk.Platform;
+
+namespace Catwalk.Game;
+
+/// <summary>Scene 1: level selection.</summary>
+public static class SelectionSceneBuilder
+{
+    public static void Build(Engine engine)
+    {
+        engine.CreateNode("Selection");
+    }
+}

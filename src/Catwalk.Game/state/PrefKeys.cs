@@ -1,0 +1,47 @@
+using System.Globalization;
+using Catwalk.Platform;
+
+namespace Catwalk.Game;
+
+/// <summary>Every key the game saves, with the defaults used when a key is read before it was written.</summary>
+public static class PrefKeys
+{
+    public const string Coins = "Coins";
+    /// <summary>Highest open level, counted from 1; reads 1 before any win.</summary>
+    public const string Level = "level";
+    public const int LevelDefault = 1;
+    public const string BoxStars = "BoxStars";
+    public const string PurchasedItem = "PurchasedItem";
+    public const string IsTutorial = "isToutorial";
+    public const string IsFirst = "ISfIRST";
+    public const string Spin = "Spin";
+    public const string VidWheel = "VIDWHEEL";
+    public const string WheelTime = "WheelTime";
+    public const string RewardTime = "RewardTime";
+    public const string Day = "day";
+    public const string IsAvatar = "isAvatar";
+    public const string Name = "Name";
+    public const string NameDefault = "Anna";
+    public const string CurrAvatar = "CurrAvatar";
+    public const string IsRated = "isRated";
+    public const string Music = "Music";
+    public const string Sound = "Sound";
+    public const string PrivacyAccepted = "PP";
+
+    /// <summary>First-run values the main menu writes when "ISfIRST" reads 0.</summary>
+    public const int FirstRunCoins = 1000;
+    public const int FirstRunSpins = 1;
+
+    // Composite keys join a prefix and decimal numbers with nothing between them, so
+    // "Purchased" + 1 + 23 and "Purchased" + 12 + 3 are the same key.
+    public static string Purchased(int category, int item) => "Purchased" + Num(category) + Num(item);
+    public static string Stars(int levelIndex) => "Stars" + Num(levelIndex);
+    public static string Prev(int category) => "Prev" + Num(category);
+    public static string Curr(int category) => "Curr" + Num(category);
+
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    public static int ReadLevel(this PrefStore prefs) => prefs.GetInt(Level, LevelDefault);
+    public static string ReadName(this PrefStore prefs) => prefs.GetString(Name, NameDefault);
+    public static bool IsOwned(this PrefStore prefs, int category, int item) => prefs.GetInt(Purchased(category, item)) == 1;
+}
