@@ -100,7 +100,7 @@ public sealed class SqlitePrefStoreTests : IDisposable
     [MemberData(nameof(AwkwardText))]
     public void Awkward_keys_and_values_come_back_unchanged(string caseName, string text)
     {
-        _ = caseName;
+        _ = caseName; // only names the row in the test list
         using (var store = temp.Open())
         {
             store.SetString(text, text);

@@ -276,7 +276,7 @@ def hanger(d, col="#B596E4", w=9):
 @out("remove_all.svg")
 def remove_all():
     d = Doc(120, 120)
-    d.add(g(hanger(d), transform="translate(-4 -6)"))
+    d.add(g(hanger(d), transform="translate(4 2) scale(0.86)"))
     d.add(circle(90, 88, 24, fill=ROSE, **ink()))
     d.add(path("M81 79 L99 97 M99 79 L81 97", **stroke("#FFFFFF", 7)))
     return d
@@ -737,9 +737,9 @@ def vs():
     d.add(path(pts_d(burst_pts(150, 150, 144, 104, 16, -90, jit)), fill=outer, **ink()))
     d.add(path(pts_d(burst_pts(150, 150, 112, 86, 16, -78.75)), fill=inner, **ink(5)))
     d.add(path("M86 104 A78 78 0 0 1 140 72", **stroke("#FFFFFF", 9, opacity=0.5)))
-    # lightning flick at the edges, leaves the centre free for the word
-    d.add(path("M40 230 L70 200 L64 222 L92 196", **stroke("#FFFFFF", 6, opacity=0.9)))
-    d.add(path("M260 70 L230 100 L236 78 L208 104", **stroke("#FFFFFF", 6, opacity=0.9)))
+    # twinkles at the edge; the centre stays free for the word
+    d.add(path(twinkle_d(236, 70, 20), fill="#FFFFFF", **stroke(INK, 3)))
+    d.add(path(twinkle_d(66, 232, 14), fill="#FFFFFF", **stroke(INK, 3)))
     return d
 
 
@@ -1071,7 +1071,7 @@ def crit_glyph(idx, W, A):
     if idx == 7:  # diamond
         return [path("M36 30 H84 L104 52 L60 102 L16 52 Z", fill=W, **stroke(W, 4)),
                 path("M16 52 H104 M36 30 L48 52 L60 30 L72 52 L84 30 M48 52 L60 102 L72 52", **s(3)),
-                path(twinkle_d(100, 24, 10), fill="#FFFFFF")]
+                path(twinkle_d(92, 82, 9), fill="#FFFFFF")]
     if idx == 8:  # feather
         return [path("M86 16 C100 30 96 62 74 82 C62 92 46 96 36 94 C34 82 38 64 50 48 C60 34 74 22 86 16 Z", fill=W),
                 path("M28 104 C44 84 64 56 84 22", **s(3.5)),

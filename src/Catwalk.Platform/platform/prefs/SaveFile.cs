@@ -28,8 +28,10 @@ internal sealed class SaveFile(string path)
         try
         {
             using var stream = File.OpenRead(path);
-            return stream.Length == 0 || (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length
-                && header.SequenceEqual(magic));
+            if (stream.Length == 0)
+                return true;
+            var read = stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+            return read == header.Length && header.SequenceEqual(magic);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
