@@ -24,7 +24,8 @@ public sealed class DataFolderTests
             ["XDG_DATA_HOME"] = xdgDataHome,
         };
 
-        var folder = DataFolder.Resolve("Catwalk", name => environment.GetValueOrDefault(name), isLinux, Home, LocalAppData);
+        var folder = DataFolder.Resolve(
+            "Catwalk", name => environment.GetValueOrDefault(name), isLinux, Home, LocalAppData);
 
         Assert.Equal(expected.Replace('/', Path.DirectorySeparatorChar),
             folder.Replace('/', Path.DirectorySeparatorChar));

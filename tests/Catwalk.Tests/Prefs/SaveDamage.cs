@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Catwalk.Tests.Prefs;
 
 /// <summary>Ways a save file gets spoiled on disk, applied to a closed save.</summary>
@@ -23,8 +25,8 @@ internal static class SaveDamage
                 break;
             case "a page that nothing uses":
                 // The header's page count grows by one and an empty page is added: nothing points at it.
-                var pages = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(28));
-                System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(28), pages + 1);
+                var pages = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(28));
+                BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(28), pages + 1);
                 File.WriteAllBytes(path, [.. bytes, .. new byte[PageSize]]);
                 break;
             case "one inner page zeroed":
@@ -37,7 +39,10 @@ internal static class SaveDamage
     }
 
     public static readonly string[] Kinds =
-        ["random bytes", "truncated to half", "truncated inside the header", "pages after the first overwritten", "one inner page zeroed", "a page that nothing uses"];
+    [
+        "random bytes", "truncated to half", "truncated inside the header",
+        "pages after the first overwritten", "one inner page zeroed", "a page that nothing uses",
+    ];
 
     private const int PageSize = 4096;
 

@@ -3,7 +3,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Catwalk.Platform;
 
-/// <summary>The save database on disk with its companion files: moving a damaged one aside, the last good copy.</summary>
+/// <summary>
+/// The save database on disk with its companion files: moving a damaged one aside, the last good copy.
+/// </summary>
 internal sealed class SaveFile(string path)
 {
     // SQLite keeps uncheckpointed commits and the shared index beside the main file; they belong with it.

@@ -23,7 +23,9 @@ public sealed class SqlitePrefStore : PrefStore, IDisposable
     private readonly SqliteCommand writeText;
     private bool disposed;
 
-    /// <summary>Opens (or creates) the save at <paramref name="databasePath"/>; never throws for a damaged file.</summary>
+    /// <summary>
+    /// Opens (or creates) the save at <paramref name="databasePath"/>; never throws for a damaged file.
+    /// </summary>
     public SqlitePrefStore(string databasePath, Action<string> log)
     {
         ArgumentNullException.ThrowIfNull(databasePath);
