@@ -125,7 +125,7 @@ internal sealed class PointerDispatcher(Engine engine)
         for (var i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c is Graphic { Enabled: true, RaycastTarget: true } g && g.Color.a > 0f || c is TouchArea { Enabled: true })
+            if (c is Graphic { Enabled: true, RaycastTarget: true } || c is TouchArea { Enabled: true })
             {
                 if (node.GetComponent<UiRect>() is { } r && r.Contains(pos)) hit = node;
                 break;
