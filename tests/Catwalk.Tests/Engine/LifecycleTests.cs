@@ -191,6 +191,33 @@ public sealed class SequenceTests
         Assert.Equal(expectedSteps, r.Steps);
     }
 
+    private sealed class StartsInUpdate : Behaviour
+    {
+        public readonly List<int> Frames = new();
+        private bool started;
+        protected override void Update()
+        {
+            if (started) return;
+            started = true;
+            StartCoroutine(Record());
+        }
+        private IEnumerator Record()
+        {
+            Frames.Add(Time.FrameCount);
+            yield return null;
+            Frames.Add(Time.FrameCount);
+        }
+    }
+
+    [Fact]
+    public void A_sequence_started_during_the_updates_waits_for_the_next_frame()
+    {
+        var engine = TestEngine.Create();
+        var r = engine.CreateNode("n").AddComponent<StartsInUpdate>();
+        engine.Frames(3);
+        Assert.Equal([1, 2], r.Frames);
+    }
+
     [Fact]
     public void A_nested_sequence_is_awaited()
     {

@@ -22,7 +22,8 @@ public sealed class TimedSequence : IWaitCondition
 
     public Behaviour Owner { get; }
     public bool IsRunning { get; private set; } = true;
-    internal int Slot = -1;
+    // The frame it last ran in: a sequence started during a frame's updates waits for the next frame.
+    private int lastRunFrame = -1;
 
     public bool KeepWaiting => IsRunning;
 
@@ -38,6 +39,7 @@ public sealed class TimedSequence : IWaitCondition
     internal bool Step(GameTime time)
     {
         if (!IsRunning) return false;
+        if (lastRunFrame == time.FrameCount) return true;
         if (waitingOn is not null)
         {
             if (waitingOn.KeepWaiting) return true;
@@ -52,6 +54,7 @@ public sealed class TimedSequence : IWaitCondition
     /// <summary>Runs the routine until its next wait.</summary>
     internal bool Advance(GameTime time)
     {
+        lastRunFrame = time.FrameCount;
         while (IsRunning && stack.Count > 0)
         {
             var top = stack.Peek();

@@ -21,6 +21,8 @@ public sealed class Tween
     private int cycle;
     private Action? onComplete;
     private Action<float>? onValue;
+    // A tween launched during a frame starts moving on the next one, in step with timed sequences.
+    private readonly int createdFrame;
 
     private Tween(SceneNode node, TweenTarget target, Vector3 to, float duration)
     {
@@ -30,6 +32,7 @@ public sealed class Tween
         Target = target;
         end = to;
         Duration = duration;
+        createdFrame = node.Engine.Time.FrameCount;
         node.Engine.Tweens.Add(this);
     }
 
@@ -119,6 +122,7 @@ public sealed class Tween
     {
         if (!IsAlive) return false;
         if (Node.IsDestroyed) { IsAlive = false; return false; }
+        if (time.FrameCount == createdFrame) return true;
         var dt = Unscaled ? time.UnscaledDeltaTime : time.DeltaTime;
         if (delayLeft > 0f)
         {
