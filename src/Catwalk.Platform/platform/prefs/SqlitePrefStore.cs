@@ -6,7 +6,8 @@ namespace Catwalk.Platform;
 /// The desktop's saved preferences: a SQLite file, every write committed before the call returns,
 /// every value cached in memory at open so reads never touch the disk. A damaged file is moved aside
 /// at open and replaced by the last good copy (see <see cref="MarkGoodStart"/>) or a fresh save.
-/// A write the disk refuses throws <see cref="SqliteException"/> and leaves the cached value as it was.
+/// A write the disk refuses is logged and kept in memory for the rest of the session, so the game
+/// goes on (a full or read-only disk must not end a match); the log says the value was not saved.
 /// Used from the game thread only.
 /// </summary>
 public sealed class SqlitePrefStore : PrefStore, IDisposable
@@ -101,8 +102,15 @@ public sealed class SqlitePrefStore : PrefStore, IDisposable
         key = StoredText.Normalize(key);
         command.Parameters[0].Value = key;
         command.Parameters[1].Value = parameterValue;
-        // Autocommit: the statement is its own transaction, committed when this returns.
-        command.ExecuteNonQuery();
+        try
+        {
+            // Autocommit: the statement is its own transaction, committed when this returns.
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            log($"Could not save \"{key}\" to {file.Path} ({e.Message}); it is kept for this session only.");
+        }
         cache[key] = value;
     }
 
