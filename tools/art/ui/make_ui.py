@@ -108,16 +108,16 @@ def panel_header():
     band = d.lin([(0, "#FFC6DC"), (1, "#EE83B0")])
     tail = d.lin([(0, "#F08DB7"), (1, "#D8618F")])
     # tails behind the band, notched
-    lt = "M78 34 H8 L34 70 L8 106 H88 Z"
-    rt = "M522 34 H592 L566 70 L592 106 H512 Z"
+    lt = "M98 34 H6 L36 70 L6 106 H108 Z"
+    rt = "M502 34 H594 L564 70 L594 106 H492 Z"
     d.add(path(lt, fill=tail, **ink()), path(rt, fill=tail, **ink()))
     # folds where the tails tuck under the band
-    d.add(path("M62 94 L88 106 L88 94 Z", fill="#B4487A", **ink()),
-          path("M538 94 L512 106 L512 94 Z", fill="#B4487A", **ink()))
-    d.add(path(rrect_d(60, 8, 480, 88, 26), fill=band, **ink()))
-    d.add(shine(84, 17, 432, 16, op=0.5))
+    d.add(path("M80 94 L108 106 L108 94 Z", fill="#B4487A", **ink()),
+          path("M520 94 L492 106 L492 94 Z", fill="#B4487A", **ink()))
+    d.add(path(rrect_d(78, 8, 444, 88, 26), fill=band, **ink()))
+    d.add(shine(102, 17, 396, 16, op=0.5))
     # stitched edge
-    d.add(path("M80 24 H520 M80 80 H520", **stroke("#FFFFFF", 3, stroke_dasharray="10 9", opacity=0.7)))
+    d.add(path("M98 24 H502 M98 80 H502", **stroke("#FFFFFF", 3, stroke_dasharray="10 9", opacity=0.7)))
     return d
 
 
@@ -446,17 +446,17 @@ def hand():
     d = Doc(160, 160)
     skin = d.lin([(0, "#FFF1E6"), (1, "#F9D3BA")])
     cuff = d.lin([(0, "#FFC8DD"), (1, "#EE86B2")])
-    parts = [(R(30, 0, 24, 84, 12), skin), (R(16, 56, 80, 68, 26), skin),
-             (R(52, 50, 21, 36, 10.5), skin), (R(68, 56, 20, 34, 10), skin), (R(82, 64, 18, 30, 9), skin),
-             (R(2, 72, 36, 24, 12, 'transform="rotate(-18 20 84)"'), skin)]
     inner = [
-        outlined(parts),
-        path("M63 74 V86 M78 78 V88 M36 94 C42 98 50 98 54 94", **stroke(INK, 4)),
-        path(rrect_d(36, 6, 12, 16, 6), fill="#FFFFFF", opacity=0.8),
-        path(rrect_d(22, 118, 70, 28, 10), fill=cuff, **ink()),
-        path("M32 126 H82", **stroke("#FFFFFF", 4, opacity=0.6)),
+        outlined([(R(30, 0, 26, 92, 13), skin), (R(16, 58, 82, 66, 26), skin)]),
+        path(rrect_d(36, 6, 13, 17, 6.5), fill="#FFFFFF", opacity=0.8),
+        path(rrect_d(50, 58, 48, 21, 10.5), fill=skin, **ink(4.5)),
+        path(rrect_d(50, 77, 48, 21, 10.5), fill=skin, **ink(4.5)),
+        path(rrect_d(48, 96, 46, 21, 10.5), fill=skin, **ink(4.5)),
+        path(rrect_d(10, 86, 56, 24, 12), fill=skin, transform="rotate(-24 38 98)", **ink(4.5)),
+        path(rrect_d(20, 120, 76, 28, 10), fill=cuff, **ink()),
+        path("M32 128 H84", **stroke("#FFFFFF", 4, opacity=0.6)),
     ]
-    d.add(g(*inner, transform="translate(16 12) rotate(-35) translate(-42 0)"))
+    d.add(g(*inner, transform="translate(17 12) rotate(-35) translate(-43 0)"))
     return d
 
 
@@ -832,7 +832,6 @@ def avatar(idx):
         eyes.append(ellipse(x, 106, 7, 9, fill="#4A3A5C"))
         eyes.append(circle(x - 2, 102, 3, fill="#FFFFFF"))
         eyes.append(circle(x + 2.5, 109, 1.5, fill="#FFFFFF"))
-    lashes = path("M75 99 L72 96 M125 99 L128 96", **stroke("#4A3A5C", 2.5))
     blush = [ellipse(76, 118, 8, 5, fill="#F27BAE", opacity=0.45), ellipse(124, 118, 8, 5, fill="#F27BAE", opacity=0.45)]
     mouth = path("M92 122 C96 128 104 128 108 122", **stroke("#C2456F", 3.5))
     extra = []
@@ -850,7 +849,7 @@ def avatar(idx):
     # highlight on hair
     extra.append(path("M76 66 C84 60 94 58 104 58", **stroke("#FFFFFF", 4, opacity=0.35)))
     d.add(*body)
-    d.add(top, neck, *ears, face, front, *eyes, lashes, *blush, mouth, *extra)
+    d.add(top, neck, *ears, face, front, *eyes, *blush, mouth, *extra)
     d.add(circle(cx, cy, r, **stroke(INK, 4)))
     return d
 
@@ -1019,12 +1018,12 @@ def crit_glyph(idx, W, A):
     """Glyph in white W with accent A (the badge's dark tone)."""
     s = lambda w=3: stroke(A, w)  # noqa: E731
     if idx == 0:  # swan
-        return [path("M26 78 C26 96 56 100 80 94 C96 90 102 80 100 66 C92 76 80 80 70 76 C64 73 62 68 64 62 "
-                     "C68 52 74 44 70 34 C66 26 54 24 48 32 C52 30 58 32 60 38 C62 46 54 56 52 66 C51 70 51 73 52 76 "
-                     "C42 72 32 72 26 78 Z", fill=W),
-                path("M48 32 L38 38 L48 38 Z", fill=GOLD, **stroke(GOLD, 3)),
-                circle(57, 34, 2.8, fill=A),
-                path("M40 84 C52 90 70 90 84 84", **s(3)), path("M76 72 C82 76 88 76 94 72", **s(3))]
+        return [path("M24 37 L36 30 C38 21 51 19 55 28 C59 36 57 44 53 52 C49 60 47 65 49 71 C57 68 65 61 77 57 "
+                     "C89 53 100 57 107 50 C108 69 101 84 89 92 C75 102 41 102 29 92 C21 85 25 76 35 74 "
+                     "C39 72 39 66 41 60 C43 52 46 46 46 41 C46 37 43 37 39 39 Z", fill=W),
+                path("M36 30 L24 37 L39 39 Z", fill=GOLD, **stroke(GOLD, 2)),
+                circle(45, 29, 2.8, fill=A),
+                path("M55 82 C67 73 83 70 98 62 M60 90 C72 85 84 82 94 76", **s(3))]
     if idx == 1:  # sneaker
         return [path("M16 80 C16 70 22 64 30 62 L48 56 C52 46 58 40 64 38 L80 38 C84 50 92 58 104 62 C110 64 110 72 108 80 Z",
                      fill=W),
@@ -1086,8 +1085,9 @@ def crit_icon(idx):
     f = d.rad([(0, light), (0.55, mid), (1, dark)], cx=0.38, cy=0.3, r=0.8)
     d.add(circle(60, 60, 54, fill=f, **ink()))
     d.add(circle(60, 60, 46, **stroke("#FFFFFF", 3, opacity=0.5)))
-    d.add(g(*crit_glyph(idx, dark, dark), transform="translate(0 3)", opacity=0.35))
-    d.add(*crit_glyph(idx, "#FFFFFF", dark))
+    fit = "translate(60 60) scale(0.86) translate(-64 -62)" if idx == 0 else None
+    d.add(g(g(*crit_glyph(idx, dark, dark), transform=fit), transform="translate(0 3)", opacity=0.35))
+    d.add(g(*crit_glyph(idx, "#FFFFFF", dark), transform=fit))
     return d
 
 
