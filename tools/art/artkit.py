@@ -303,7 +303,7 @@ FACE = [(250, 62), (296, 68), (324, 96), (333, 140), (331, 178), (320, 210), (29
 EYE_Y = 170
 EYE_DX = 38
 EAR_L = (170, 168)
-EARLOBE_L = (173, 197)
+EARLOBE_L = (165, 199)
 
 
 def torso_x(y):
@@ -646,14 +646,18 @@ def heart_d(c, s):
         f(x + s), f(y + s * 0.2), f(x + s * 0.35), f(y + s * 0.6), f(x), f(y + s * 0.9)))
 
 
-def star_d(c, r, r2=None, n=5, rot=-90):
+def star_pts(c, r, r2=None, n=5, rot=-90):
     r2 = r * 0.45 if r2 is None else r2
     pts = []
     for k in range(n * 2):
         a = math.radians(rot + k * 180 / n)
         rr = r if k % 2 == 0 else r2
-        pts.append((c[0] + math.cos(a) * rr, c[1] + math.sin(a) * rr))
-    return lines_d(pts, True)
+        pts.append((c[0] + math.cos(a) * rr, c[1] + math.sin(a) * rr, "c"))
+    return pts
+
+
+def star_d(c, r, r2=None, n=5, rot=-90):
+    return lines_d(star_pts(c, r, r2, n, rot), True)
 
 
 def sparkle_d(c, r):

@@ -149,11 +149,8 @@ def shorts_shape(top=466, leg_y=700, pad=3, flare=4):
     left = [(250, top - 2), (K.torso_x(top) - pad, top, "c")]
     left += [(K.torso_x(y) - pad, y) for y in (520, 570, 610)]
     left += [(K.leg_out(leg_y) - pad - flare, leg_y, "c"), (K.leg_in(leg_y) + 1, leg_y + 4, "c"),
-             (250, CROTCH_Y - 4, "c")]
+             (250, K.CROTCH_Y - 4, "c")]
     return K.Shape(K.sym(left))
-
-
-CROTCH_Y = K.CROTCH_Y
 
 
 def draw_default_short(doc):

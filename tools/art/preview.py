@@ -33,7 +33,7 @@ def raster(svg, out):
     os.remove(tmp)
 
 
-def sheet(cat, out, size=90, cols=6, under=None):
+def sheet(cat, out, size=int(os.environ.get("SIZE", 90)), cols=6, under=None):
     man = json.load(open(os.path.join(ART, "items", "manifest.json")))
     c = man["categories"][cat]
     x, y, w, h = c["icon"]
