@@ -1,4 +1,3 @@
-using Catwalk.Game;
 using Catwalk.Platform;
 
 namespace Catwalk.Desktop;
@@ -7,10 +6,26 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        // The window arrives with the desktop host; until then this boots the game headless and exits.
-        var game = HeadlessGame.Boot();
-        game.Advance(1f);
-        Console.WriteLine($"Catwalk booted scene {game.Engine.Scenes.ActiveSceneIndex}.");
-        return 0;
+        if (!LaunchOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine($"catwalk: {error}\n\n{LaunchOptions.Usage}");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        var dataFolder = DataFolder.Default("Catwalk");
+        using var log = new FileLog(dataFolder);
+        try
+        {
+            return new DesktopHost(options, dataFolder, log).Run();
+        }
+        catch (Exception e)
+        {
+            log.Write($"Catwalk stopped on an error: {e}");
+            return 1;
+        }
     }
 }

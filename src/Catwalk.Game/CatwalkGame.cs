@@ -30,7 +30,7 @@ public static class CatwalkGame
     /// Registers the outside services (advert network, analytics, remote configuration) that both the
     /// window and the harness use; on the desktop they are local simulations.
     /// </summary>
-    public static EngineServices AddOutsideServices(EngineServices services) => services;
+    public static EngineServices AddOutsideServices(EngineServices services) => LocalOutsideServices.Register(services);
 
     public static Engine Boot(EngineServices services, BootOptions? options = null)
     {
@@ -41,6 +41,11 @@ public static class CatwalkGame
         {
             var gm = GameManager.Instance;
             gm.Level = level;
+            if (LevelContent.Theme(level) is { } theme)
+            {
+                gm.Theme = theme.themes;
+                gm.RiviewStr = theme.Crieteria.Take(3).ToList();
+            }
         }
         engine.Scenes.BuildNow(options.StartScene);
         return engine;

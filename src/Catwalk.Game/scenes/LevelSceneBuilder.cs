@@ -2,11 +2,146 @@ using Catwalk.Platform;
 
 namespace Catwalk.Game;
 
-/// <summary>Scene 2: the level — the dress-up screen and the competition page.</summary>
+/// <summary>
+/// Scene 2: the level — the dress-up page (the girl, the wardrobe panel, the screen buttons), its pop-ups,
+/// the tutorial overlay and the competition page — with the dress-up screen's controller on "Script".
+/// </summary>
 public static class LevelSceneBuilder
 {
+    public static readonly string[] Backgrounds = ["bg/boutique", "bg/garden", "bg/street", "bg/runway"];
+
     public static void Build(Engine engine)
     {
-        engine.CreateNode("Level");
+        var root = engine.CreateNode("Level");
+        UiKit.Node(root, "GameManager").AddComponent<GameManager>();
+        AdsManagerBuilder.Build(engine);
+        var script = UiKit.Node(root, "Script").AddComponent<DressUpCheck>();
+        var wardrobe = WardrobeContent.Categories;
+        var level = GameManager.instance?.Level ?? 0;
+        var required = LevelContent.RequiredItems[Math.Clamp(level, 0, LevelContent.RequiredItems.Length - 1)].requiredItemsIds;
+
+        var page = UiKit.Node(root, "DressUp");
+        var background = UiKit.Image(page, "Background", 0, 0, ScreenSize.Width, ScreenSize.Height, Backgrounds[0]);
+        background.PreserveAspect = false;
+        var girl = GirlBuilder.Build(page, wardrobe, LevelLayout.GirlAt.X, LevelLayout.GirlAt.Y);
+        var effects = EffectsBuilder.Build(page);
+        var hud = HudBuilder.Build(page, script);
+        var buttons = ScreenButtonsBuilder.Build(page, script, required.Length);
+        var hints = CriteriaHintsBuilder.Build(buttons.UIBtns);
+        var wardrobePanel = WardrobePanelBuilder.Build(page, wardrobe, required, script);
+
+        var loading = LoadingOverlayBuilder.Build(root);
+        var competition = CompetitionPageBuilder.Build(root, script, loading);
+        var review = ReviewPanelsBuilder.Build(root, script);
+        var notEnough = PopUpsBuilder.NotEnoughCoins(root, script);
+        var effectLayer = UiKit.Node(root, "Effects");
+        var shop = PopUpsBuilder.Shop(root, script, hud.Coins.Node.Parent!, effectLayer);
+        var tutorial = TutorialBuilder.Build(root, script, new TutorialControls(
+            TopsButton: wardrobePanel.CategoryButtons[WardrobeRules.Tops],
+            TopItem: wardrobePanel.ItemButtons[WardrobeRules.Tops][1], TopItemIndex: 1,
+            TopInfo: wardrobePanel.ItemButtons[WardrobeRules.Tops][1].GetChild(5),
+            Back: wardrobePanel.Panels[WardrobeRules.Tops].GetChild(0).GetChild(1),
+            Undo: buttons.Undo,
+            BottomsButton: wardrobePanel.CategoryButtons[WardrobeRules.Bottoms],
+            BottomItem: wardrobePanel.ItemButtons[WardrobeRules.Bottoms][1], BottomItemIndex: 1,
+            ShoesButton: wardrobePanel.CategoryButtons[WardrobeRules.Shoes],
+            ShoeItem: wardrobePanel.ItemButtons[WardrobeRules.Shoes][TutorialControls.GiftItem],
+            Camera: buttons.Camera, ReviewButton: buttons.Review, RiviewList: review.RiviewList, CriteriaTag: wardrobePanel.ItemTag));
+        var reward = PopUpsBuilder.Reward(root, script);
+        ShopPanelLayer(effectLayer);
+        var snackBar = UiKit.SnackBar(root, LevelLayout.SnackBarY);
+        loading.SetAsLastSibling();
+        var hint = buttons.Review.AddComponent<MustHavesHint>();
+        hint.ReadyMark = buttons.ReviewTick;
+        hint.Snack = snackBar;
+        hint.Screen = script;
+        buttons.Review.GetComponent<Button>()!.onClick.AddListener(hint.Explain);
+
+        for (var c = 0; c < wardrobe.Count; c++)
+        {
+            var category = wardrobe[c];
+            var rules = category.Rules;
+            script.Item.Add(new items
+            {
+                Index = c,
+                item = girl.CategoryNodes[c],
+                itemBtn = wardrobePanel.ItemButtons[c],
+                defaultItem = rules.HasPlaceholder ? girl.DefaultHair : null,
+                isDefault = rules.HasPlaceholder,
+                removeItemId = (int[])rules.RemoveItemId.Clone(),
+                ItemCheck = rules.ItemCheck,
+                DeactiveDefault = rules.DeactiveDefault,
+                isTop = rules.IsTop,
+                isShort = rules.IsShort,
+                isDress = rules.IsDress,
+                StartIndToPurchase = rules.StartIndToPurchase,
+                Price = category.Items.Select(i => i.Price).ToArray(),
+            });
+        }
+        script.RequiredItems = LevelContent.RequiredItems.Select(r => new LevelRequirements { requiredItemsIds = (int[])r.requiredItemsIds.Clone() }).ToList();
+        script.DefaultDress = girl.DefaultDress;
+        script.DefaultTop = girl.DefaultTop;
+        script.DefaultShort = girl.DefaultShort;
+        script.DefaultHair = girl.DefaultHair;
+        script.Categories = wardrobePanel.Categories;
+        script.Review = review.Review;
+        script.Review2 = review.Review2;
+        script.HitPar = effects.HitPar;
+        script.winPage = competition.Page;
+        script.DressUp = page;
+        script.ReviewTick = buttons.ReviewTick;
+        script.NotEnoughCoinPopUp = notEnough;
+        script.Shop = shop;
+        script.Shadow = girl.Shadow;
+        script.Bag = girl.CategoryNodes[WardrobeRules.Bags];
+        script.Hair = girl.CategoryNodes[WardrobeRules.Hair];
+        script.LockLayer = effects.LockLayer;
+        script.panels = wardrobePanel.Panels;
+        script.Panel = wardrobePanel.Panel;
+        script.Girl = girl.Girl;
+        script.UIBtns = buttons.UIBtns;
+        script.Player = competition.Player;
+        script.CS = competition.Scene;
+        script.RiviewList = review.RiviewList;
+        script.CoinTxt = hud.Coins;
+        script.RequirementTxt = buttons.Requirement;
+        script.PTheme = hud.Theme;
+        script.RiviewTheme = review.Theme;
+        script.CompTheme = competition.Theme;
+        script.RiviewTheme2 = review.Theme2;
+        script.UndoTxt = buttons.UndoCount;
+        script.compbtn = review.Compete;
+        script.RiviewReuirement = review.Badges;
+        script.RiviewReuirement2 = review.Badges2;
+        script.CameraBtn = buttons.Camera;
+        script.WatchVideo = new Sprite("ui/price_video");
+        script.BuyNow = new Sprite("ui/price_buy");
+        script.UndoSpt = new Sprite("ui/undo");
+        script.RedoSpt = new Sprite("ui/redo");
+        script.InfoImg = new Sprite("ui/info");
+        script.Reward = reward;
+        script.SnackBar = snackBar;
+        script.Ptext = effects.Ptext;
+        script.Toutorial = tutorial;
+        script.ItemTag = wardrobePanel.ItemTag;
+        script.TipQuirk = hints;
+        script.Loading = loading;
+        script.GrayScaleMat = GreyScale();
+        script.UndoBtn = buttons.Undo.GetComponent<Image>();
+        script.Bgs = Backgrounds.Select(b => new Sprite(b)).ToArray();
+        script.BackGround = background;
+        script.Target = wardrobePanel.Target;
+        script.Target2 = wardrobePanel.Target2;
+        competition.Scene.Loading = loading;
     }
+
+    public static Material GreyScale()
+    {
+        var material = new Material("GreyScale");
+        material.SetFloat("_EffectAmount", 0f);
+        return material;
+    }
+
+    /// <summary>The shop's coin flights draw over everything but the snack bar and the loading overlay.</summary>
+    private static void ShopPanelLayer(SceneNode effectLayer) => effectLayer.SetAsLastSibling();
 }

@@ -8,6 +8,7 @@ public static class MenuSceneBuilder
     public static void Build(Engine engine)
     {
         var root = engine.CreateNode("Menu");
-        engine.CreateNode("GameManager", root).AddComponent<GameManager>();
+        engine.CreateNode("GameManager").AddComponent<GameManager>();
+        AdsManagerBuilder.Build(engine);
     }
 }

@@ -99,7 +99,9 @@ public sealed class TreeTests
         Assert.False(doomed.IsDestroyed); // the swap waits for the end of the frame
         engine.Frames(1);
         Assert.True(doomed.IsDestroyed);
-        Assert.False(keeper.IsDestroyed);
+        Assert.True(keeper.IsDestroyed); // only the marked node survives, not its old parent
+        Assert.False(keeperChild.IsDestroyed);
+        Assert.Null(keeperChild.Parent);
         Assert.NotNull(engine.FindNode("second-only"));
         Assert.Equal(1, engine.Scenes.ActiveSceneIndex);
     }
@@ -121,5 +123,35 @@ public sealed class TreeTests
         engine.Frames(1);
         Assert.True(load.IsDone);
         Assert.Equal(1, engine.Scenes.ActiveSceneIndex);
+    }
+}
+
+public sealed class SurvivorTests
+{
+    private sealed class Survivor : Behaviour
+    {
+        protected override void Awake() => Engine.DontDestroyOnLoad(Node);
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public int Awakes;
+        protected override void Awake() => Awakes++;
+    }
+
+    [Fact]
+    public void A_survivor_leaving_its_parent_while_waking_does_not_skip_its_siblings()
+    {
+        var engine = TestEngine.Create();
+        Counter? sibling = null;
+        engine.Scenes.Register(0, "s", e =>
+        {
+            var root = e.CreateNode("root");
+            e.CreateNode("survivor", root).AddComponent<Survivor>();
+            sibling = e.CreateNode("sibling", root).AddComponent<Counter>();
+        });
+        engine.Scenes.BuildNow(0);
+        Assert.Equal(1, sibling!.Awakes);
+        Assert.Null(engine.FindNode("survivor")!.Parent);
     }
 }

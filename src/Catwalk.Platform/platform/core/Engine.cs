@@ -152,12 +152,14 @@ public sealed class Engine
         foreach (var child in node.Children) MarkDestroyed(child);
     }
 
-    /// <summary>Keeps a root node (and its subtree) alive across scene changes.</summary>
+    /// <summary>
+    /// Keeps a node (and its subtree) alive across scene changes. A node below another is first moved
+    /// to the top level, where it keeps its place on screen, so only it survives and not its parents.
+    /// </summary>
     public void DontDestroyOnLoad(SceneNode node)
     {
-        var root = node;
-        while (root.Parent is not null) root = root.Parent;
-        root.SurvivesSceneChange = true;
+        if (node.Parent is not null) node.SetParent(null, worldPositionStays: true);
+        node.SurvivesSceneChange = true;
     }
 
     // ---- look-ups -------------------------------------------------------------------------

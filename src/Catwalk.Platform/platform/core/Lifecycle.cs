@@ -56,7 +56,11 @@ public sealed class Lifecycle
         }
         var kids = node.Children;
         for (var i = 0; i < kids.Count; i++)
-            if (kids[i].ActiveSelf && node.ActiveInHierarchy) ActivateTree(kids[i]);
+        {
+            var child = kids[i];
+            if (child.ActiveSelf && node.ActiveInHierarchy) ActivateTree(child);
+            if (i < kids.Count && kids[i] != child) i--; // the child moved away (a survivor going to the top level)
+        }
     }
 
     internal void DeactivateTree(SceneNode node)

@@ -1,0 +1,92 @@
+using Catwalk.Platform;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+
+namespace Catwalk.Desktop;
+
+/// <summary>
+/// Runs the game in the window. One frame: poll the keys and the pointer, feed them to the engine, tick
+/// the engine with the real frame time (a fixed 1/60 s in scripted runs), upload the pictures that are
+/// ready, and draw the tree. Ends when the window closes or the game quits.
+/// </summary>
+internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog log)
+{
+    public const float ScriptedStep = 1f / 60f;
+    /// <summary>Frames after which the start counts as good and the save's last good copy is made.</summary>
+    public const int GoodStartFrames = 60;
+    public static readonly Color BarColour = new(30, 23, 38, 255);
+
+    public int Run()
+    {
+        var settings = options.Size is { } size ? new WindowSettings(size.width, size.height, false) : WindowSettings.Load(dataFolder, log);
+        using var prefs = new SqlitePrefStore(Path.Combine(dataFolder, SqlitePrefStore.FileName), log.Write);
+        var services = GameBoot.Services(options, dataFolder, log, prefs, DesktopAudio.Create(log));
+        var pacing = new FramePacing(uncapped: options.IsScripted);
+
+        using var window = new DesktopWindow(settings, pacing.StartFlags(services.Device));
+        if (!window.IsReady)
+        {
+            log.Write("The window could not be opened (is there a display?).");
+            return 1;
+        }
+        var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
+        using var art = new ArtCache(preparer, synchronous: options.IsScripted);
+        using var fonts = new FontSet(log);
+        using var grey = new GreyShader(log);
+        var glow = GlowTexture.Create();
+        var images = new ImageDrawer(art, grey);
+        var renderer = new SceneRenderer(images, new TextDrawer(fonts), new LightDrawer(glow));
+
+        var engine = GameBoot.Boot(options, services);
+        void Prewarm() => art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
+        Prewarm();
+        engine.Scenes.SceneLoaded += _ => Prewarm();
+
+        var status = Loop(engine, window, art, images, renderer, pacing, prefs);
+        if (!options.IsScripted) window.Settings.Save(dataFolder, log);
+        Raylib.UnloadTexture(glow);
+        return status;
+    }
+
+    private int Loop(Engine engine, DesktopWindow window, ArtCache art, ImageDrawer images, SceneRenderer renderer, FramePacing pacing, SqlitePrefStore prefs)
+    {
+        var input = new InputFeed();
+        var scripted = new ScriptedPointer(options.Clicks);
+        var frame = 0;
+        var status = 0;
+        while (!window.ShouldClose && !engine.Device.QuitRequested)
+        {
+            pacing.Apply(engine.Device);
+            var keys = options.IsScripted ? default : Shortcuts.Read();
+            if (keys.ToggleFullScreen) window.ToggleFullScreen();
+            if (keys.Undo && !UndoShortcut.Press(engine)) log.Write("Ctrl+Z: this screen has no undo.");
+
+            var view = window.View;
+            images.PixelScale = window.PixelScale;
+            input.Feed(engine.Input, view, scripted.At(frame));
+            engine.Tick(options.IsScripted ? ScriptedStep : Raylib.GetFrameTime());
+            art.CompleteUploads();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(BarColour);
+            renderer.Draw(engine, view);
+            frame++;
+            var last = IsLastFrame(frame, engine, art);
+            if (last && options.Screenshot is { } path && !ScreenCapture.Save(path, log)) status = 1;
+            if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
+            Raylib.EndDrawing();
+
+            if (frame == GoodStartFrames || (last && frame < GoodStartFrames)) prefs.MarkGoodStart();
+            window.Track();
+            if (last) break;
+        }
+        return status;
+    }
+
+    private bool IsLastFrame(int frame, Engine engine, ArtCache art)
+    {
+        if (options.Frames is not { } frames) return false;
+        if (frame >= frames) return true;
+        return options.UntilIdle && frame > 2 && engine.Tweens.Count == 0 && art.Pending == 0;
+    }
+}

@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Catwalk.Desktop;
+
+/// <summary>
+/// The native window: resizable, HiDPI aware, opening at the remembered size and mode. Full screen is
+/// borderless (the desktop's resolution stays as it is); the windowed size is tracked to be remembered.
+/// </summary>
+internal sealed class DesktopWindow : IDisposable
+{
+    public const string Title = "Catwalk";
+    private int windowedWidth, windowedHeight;
+
+    public DesktopWindow(WindowSettings settings, ConfigFlags extraFlags)
+    {
+        settings = settings.Clamped();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | extraFlags);
+        Raylib.InitWindow(settings.Width, settings.Height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        (windowedWidth, windowedHeight) = (settings.Width, settings.Height);
+        if (settings.FullScreen) ToggleFullScreen();
+    }
+
+    public bool IsReady => Raylib.IsWindowReady();
+    public bool ShouldClose => Raylib.WindowShouldClose();
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Where the 9:16 view sits in the window now.</summary>
+    public ViewRect View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Framebuffer pixels per window pixel (2 on a doubled HiDPI screen).</summary>
+    public float PixelScale => MathF.Max(1f, Raylib.GetWindowScaleDPI().X);
+
+    public WindowSettings Settings => new(windowedWidth, windowedHeight, IsFullScreen);
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Remembers the window's size while it is an ordinary window.</summary>
+    public void Track()
+    {
+        if (IsFullScreen || Raylib.IsWindowMinimized()) return;
+        (windowedWidth, windowedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

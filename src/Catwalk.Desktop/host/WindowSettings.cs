@@ -1,0 +1,52 @@
+using System.Text.Json;
+using Catwalk.Platform;
+
+namespace Catwalk.Desktop;
+
+/// <summary>The window's size and full-screen mode, remembered between runs in window.json in the data folder.</summary>
+internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
+{
+    public const string FileName = "window.json";
+    public const int MinWidth = 180, MinHeight = 320, MaxSide = 16384;
+
+    public static WindowSettings Default { get; } = new(540, 960, false);
+
+    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+
+    /// <summary>The saved settings, or the defaults when there are none or they cannot be read (which is logged).</summary>
+    public static WindowSettings Load(string folder, ILog log)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path)) return Default;
+        try
+        {
+            var saved = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(path), Json);
+            return saved is null ? Default : saved.Clamped();
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log.Write($"The window settings in {path} cannot be read ({e.Message}); using the defaults.");
+            return Default;
+        }
+    }
+
+    public void Save(string folder, ILog log)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            File.WriteAllText(path, JsonSerializer.Serialize(Clamped(), Json));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"The window settings cannot be saved to {path} ({e.Message}).");
+        }
+    }
+
+    /// <summary>The same settings with a size a window can have.</summary>
+    public WindowSettings Clamped() => this with
+    {
+        Width = Math.Clamp(Width, MinWidth, MaxSide),
+        Height = Math.Clamp(Height, MinHeight, MaxSide),
+    };
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Catwalk.Platform;
+using Raylib_cs;
+using Image = Catwalk.Platform.Image;
+
+namespace Catwalk.Desktop;
+
+/// <summary>
+/// Draws an Image component: its sprite (or a plain, maybe rounded box) tinted, partly filled, turned and
+/// scaled with its node, fitted to its picture's shape when it preserves aspect, grey when its material asks.
+/// </summary>
+internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
+{
+    private const int MaxPoints = 128;
+    private const float EdgeFeatherPx = 1f;
+    private readonly Vector2[] shape = new Vector2[MaxPoints];
+    private readonly Vector2[] fan = new Vector2[MaxPoints + 4];
+    private readonly Vector2[] points = new Vector2[MaxPoints + 4];
+    private readonly Vector2[] uvs = new Vector2[MaxPoints + 4];
+    private readonly Vector2[] scratch = new Vector2[MaxPoints + 4];
+
+    /// <summary>Window pixels per raster pixel (above 1 on HiDPI screens).</summary>
+    public float PixelScale { get; set; } = 1f;
+
+    public void Draw(Image image, Matrix3x2 toWindow, (float x, float y, float w, float h) bounds, Vector2 pivot, float shade)
+    {
+        if (!image.Enabled || image.Color.a <= 0f || bounds.w <= 0f || bounds.h <= 0f) return;
+        float sx = new Vector2(toWindow.M11, toWindow.M12).Length(), sy = new Vector2(toWindow.M21, toWindow.M22).Length();
+        if (sx * bounds.w < 0.5f || sy * bounds.h < 0.5f) return;
+        var material = GreyShader.Wants(image) && image.Material is { } m && grey.Begin(m);
+        if (image.Sprite is { } sprite) Picture(image, sprite, toWindow, bounds, pivot, sx, sy, shade);
+        else Box(image, toWindow, bounds, sx, sy, shade);
+        if (material) grey.End();
+    }
+
+    private void Picture(Image image, Sprite sprite, Matrix3x2 toWindow, (float x, float y, float w, float h) b, Vector2 pivot, float sx, float sy, float shade)
+    {
+        float wPx = b.w * sx, hPx = b.h * sy;
+        var texture = art.Get(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect);
+        if (!texture.IsReady) return;
+        if (image.PreserveAspect && !texture.IsPlaceholder && texture.Aspect > 0f)
+        {
+            // Fitted inside the rectangle, placed by the pivot as UI images are.
+            var (fw, fh) = wPx / hPx > texture.Aspect ? (hPx * texture.Aspect, hPx) : (wPx, wPx / texture.Aspect);
+            float nw = fw / sx, nh = fh / sy;
+            b = (b.x + (b.w - nw) * pivot.X, b.y + (b.h - nh) * pivot.Y, nw, nh);
+        }
+        var count = Visible(image, UnitShapes.Square(shape));
+        if (count == 0) return;
+        for (var i = 0; i < count; i++)
+        {
+            var u = fan[i];
+            points[i] = Vector2.Transform(new Vector2(b.x + u.X * b.w, b.y + u.Y * b.h), toWindow);
+            uvs[i] = new Vector2(u.X, 1f - u.Y);
+        }
+        Mesh.TexturedFan(texture.Texture, points.AsSpan(0, count), uvs.AsSpan(0, count), RayColor.Of(image.Color, shade));
+    }
+
+    private void Box(Image image, Matrix3x2 toWindow, (float x, float y, float w, float h) b, float sx, float sy, float shade)
+    {
+        var radiusPx = image.CornerRadius * MathF.Min(sx, sy);
+        var segments = Math.Clamp((int)(radiusPx / 3f) + 2, 2, (MaxPoints / 4) - 1);
+        var n = image.CornerRadius > 0f ? UnitShapes.RoundedRect(b.w, b.h, image.CornerRadius, segments, shape) : UnitShapes.Square(shape);
+        var count = Visible(image, n);
+        if (count == 0) return;
+        for (var i = 0; i < count; i++)
+            points[i] = Vector2.Transform(new Vector2(b.x + fan[i].X * b.w, b.y + fan[i].Y * b.h), toWindow);
+        var colour = RayColor.Of(image.Color, shade);
+        var convex = image.FillAmount >= 1f || image.FillMethod != FillMethod.Radial360;
+        if (convex) Mesh.FlatConvex(points.AsSpan(0, count), colour, EdgeFeatherPx * PixelScale, scratch);
+        else Mesh.FlatFan(points.AsSpan(0, count), colour);
+    }
+
+    private int Visible(Image image, int shapePoints) =>
+        FillShape.Apply(shape.AsSpan(0, shapePoints), image.FillMethod, image.FillOrigin, image.FillClockwise, image.FillAmount, fan);
+}

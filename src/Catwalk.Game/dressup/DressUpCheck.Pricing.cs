@@ -1,0 +1,126 @@
+using System.Globalization;
+using Catwalk.Platform;
+
+namespace Catwalk.Game;
+
+// Obtaining items: with coins, by a rewarded video, or as the tutorial's gift; and the new-item pop-up.
+public sealed partial class DressUpCheck
+{
+    private const int GiftCategory = 2, GiftItem = 3;
+    private const string VideoTag = "Video", PlainTag = "Untagged";
+
+    /// <summary>The price tag's press: a video item asks for a rewarded video, a coin item is bought when the coins suffice.</summary>
+    public void PurchaseItem(int id, int Index, SceneNode obj)
+    {
+        if (obj.Tag == VideoTag)
+        {
+            pInd = Index;
+            pObj = obj;
+            pId = id;
+            AskForVideo();
+            return;
+        }
+        var price = id < Item[Index].Price.Length ? Item[Index].Price[id] : 0;
+        var coins = Prefs.GetInt(PrefKeys.Coins);
+        if (coins < price)
+        {
+            SetShown(NotEnoughCoinPopUp, true);
+            return;
+        }
+        Prefs.SetInt(PrefKeys.PurchasedItem, Prefs.GetInt(PrefKeys.PurchasedItem) + 1);
+        Grant(Index, id);
+        Prefs.SetInt(PrefKeys.Coins, coins - price);
+        ShowPlainCoins();
+        AfterUnlock(Index, id, obj);
+    }
+
+    /// <summary>No reward flag is set for a wardrobe item: the finished video comes back to <see cref="RewardPurchase"/>.</summary>
+    private void AskForVideo()
+    {
+        var ads = AdsManager.Instance;
+        ads?.ResetAllCheck();
+        var gm = Game;
+        gm.isDouble = false;
+        gm.isCoinsRev = false;
+        ads?.ShowRewardedVideo();
+    }
+
+    /// <summary>The video for the waiting item was watched to the end: the item is unlocked, no coins taken.</summary>
+    public void RewardPurchase()
+    {
+        // Only a video asked for by an item button pays an item.
+        if (pObj is null || pInd < 0 || pInd >= Item.Count || ItemButton(pInd, pId) is null) return;
+        Grant(pInd, pId);
+        ShowPlainCoins();
+        AfterUnlock(pInd, pId, pObj);
+    }
+
+    private void AfterUnlock(int Index, int id, SceneNode obj)
+    {
+        if (IsShown(Review))
+        {
+            isRiviewActive = true;
+            RemoveRiviewEntry(obj);
+        }
+        SetShown(Review, false);
+        SetShown(Review2, false);
+        ShowNewItem(Index, id, doubled: true);
+    }
+
+    /// <summary>The tutorial's gift: item 3 of the shoes, which also ends the tutorial.</summary>
+    public void PurchaseItemFree(SceneNode? obj)
+    {
+        Grant(GiftCategory, GiftItem);
+        if (IsShown(Review))
+        {
+            if (compbtn is not null) compbtn.Interactable = true;
+            SetShown(Review, false);
+            SetShown(Review2, false);
+            // The gift is owned now: its entry must not stay in the list to be paid for again.
+            RemoveRiviewEntriesOf(GiftCategory, GiftItem);
+        }
+        ShowNewItem(GiftCategory, GiftItem, doubled: false);
+        Prefs.SetInt(PrefKeys.IsTutorial, 1);
+        SetShown(Child(Toutorial, 14), false);
+        SetShown(Child(Toutorial, 15), false);
+    }
+
+    /// <summary>Makes item <paramref name="id"/> of category <paramref name="Index"/> owned: saved, in colour, in the owned section.</summary>
+    private void Grant(int Index, int id)
+    {
+        var button = Item[Index].itemBtn[id];
+        SetGrey(Child(button, ButtonPicture), false);
+        Replay(button);
+        Prefs.SetInt(PrefKeys.Purchased(Index, id), 1);
+        MoveToOwnedSection(button);
+        Item[Index].isPurchased = true;
+        SetShown(Child(button, ButtonPriceTag), false);
+    }
+
+    /// <summary>After an unlock the counter shows the balance in plain digits until the screen opens again.</summary>
+    private void ShowPlainCoins()
+    {
+        if (CoinTxt is not null) CoinTxt.text = Prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The new-item pop-up with a copy of the item's picture.</summary>
+    private void ShowNewItem(int c, int j, bool doubled)
+    {
+        if (Reward is null) return;
+        Reward.SetActive(true);
+        var frame = Child(Reward, 0);
+        if (Child(frame, RewardText)?.GetComponent<Text>() is { } message)
+            message.text = "New " + (Item[c].item?.Name ?? string.Empty) + " Unlocked!";
+        if (frame is null || Child(Item[c].itemBtn[j], ButtonPicture) is not { } picture) return;
+        var copy = Instantiate(picture, frame);
+        if (Child(frame, RewardPictureSlot) is { } slot) copy.Position = slot.Position;
+        copy.LocalEulerAngles = System.Numerics.Vector3.Zero;
+        copy.LocalScale = picture.LocalScale * (doubled ? 2f : 1f);
+    }
+
+    public void HideNotEnoughCoinPopUp() => SetShown(NotEnoughCoinPopUp, false);
+
+    public void OnShopClick() => SetShown(Shop, true);
+
+    public void HideShop() => SetShown(Shop, false);
+}

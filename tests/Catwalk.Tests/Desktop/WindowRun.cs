@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Catwalk.Tests.Desktop;
+
+/// <summary>What a run of the real executable left behind: its exit code, its log and its screenshot.</summary>
+internal sealed record WindowRunResult(int ExitCode, string Output, SKBitmap? Screenshot) : IDisposable
+{
+    public SKColor At(int x, int y) => Screenshot!.GetPixel(x, y);
+    public void Dispose() => Screenshot?.Dispose();
+}
+
+/// <summary>
+/// Starts Catwalk.Desktop (from its own build folder, with its native libraries) under the virtual display
+/// with a scratch data folder, waits for it within a time limit and reads back its screenshot.
+/// </summary>
+internal static class WindowRun
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+
+    public static WindowRunResult Start(params string[] args)
+    {
+        var scratch = Path.Combine(Path.GetTempPath(), "catwalk-window-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(scratch);
+        try
+        {
+            var shot = Path.Combine(scratch, "shot.png");
+            var full = args.Select(a => a == "{shot}" ? shot : a).ToArray();
+            var (code, output) = Run(full, Path.Combine(scratch, "data"));
+            var bitmap = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
+            return new WindowRunResult(code, output, bitmap);
+        }
+        finally
+        {
+            try { Directory.Delete(scratch, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static (int code, string output) Run(string[] args, string dataFolder)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = VirtualDisplay.XvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
+        if (VirtualDisplay.XvfbRun is not null)
+        {
+            start.ArgumentList.Add("-a");
+            start.ArgumentList.Add("-s");
+            start.ArgumentList.Add(VirtualDisplay.Screen);
+            start.ArgumentList.Add(dotnet);
+        }
+        start.ArgumentList.Add(DesktopDll);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["CATWALK_DATA_DIR"] = dataFolder;
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.UseShellExecute = false;
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException($"Catwalk.Desktop {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s:\n{stderr.Result}");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>The executable as built next to the tests (same configuration), in its own output folder.</summary>
+    private static string DesktopDll
+    {
+        get
+        {
+            var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+            var framework = here.Name;
+            var configuration = here.Parent!.Name;
+            var root = here;
+            while (root is not null && !File.Exists(Path.Combine(root.FullName, "Catwalk.sln"))) root = root.Parent;
+            if (root is null) throw new InvalidOperationException("The tests do not run inside the repository.");
+            var dll = Path.Combine(root.FullName, "src", "Catwalk.Desktop", "bin", configuration, framework, "Catwalk.Desktop.dll");
+            return File.Exists(dll) ? dll : throw new FileNotFoundException("Build Catwalk.Desktop first.", dll);
+        }
+    }
+}

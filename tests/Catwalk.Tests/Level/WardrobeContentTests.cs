@@ -1,0 +1,100 @@
+using Catwalk.Game;
+using Xunit;
+
+namespace Catwalk.Tests.Level;
+
+public sealed class WardrobeContentTests
+{
+    private static IReadOnlyList<WardrobeCategory> Wardrobe => WardrobeContent.Categories;
+
+    public static TheoryData<int> Categories()
+    {
+        var data = new TheoryData<int>();
+        for (var c = 0; c < WardrobeRules.All.Length; c++) data.Add(c);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Categories))]
+    public void Every_category_holds_together(int c)
+    {
+        var category = Wardrobe[c];
+        var n = category.Items.Count;
+        var s = category.Rules.StartIndToPurchase;
+        Assert.InRange(n, 8, 16);
+        Assert.InRange(s, 1, 4);
+        Assert.False(string.IsNullOrWhiteSpace(category.Name));
+        Assert.All(category.Rules.RemoveItemId, r => Assert.InRange(r, 0, Wardrobe.Count - 1));
+        Assert.DoesNotContain(c, category.Rules.RemoveItemId);
+
+        foreach (var item in category.Items)
+        {
+            Assert.InRange(item.Criteria.Length, 1, 3);
+            Assert.Equal(item.Criteria.Length, item.Criteria.Distinct().Count());
+            Assert.All(item.Criteria, k => Assert.InRange(k, 0, CriteriaNames.All.Length - 1));
+            Assert.InRange(item.Tier, 1, 5);
+            Assert.True(item.Price > 0, $"{item.Name} has no worth");
+            Assert.True(ArtManifest.HasSprite(item.Sprite), $"{item.Sprite} is not in the game's art");
+            Assert.True(item.Icon.Width > 0 && item.Icon.Height > 0, $"{item.Name} has no icon box");
+        }
+        Assert.Equal(n, category.Items.Select(i => i.Sprite).Distinct().Count());
+        Assert.True(ArtManifest.HasSprite(category.IconSprite), $"{category.IconSprite} is missing");
+
+        var coin = Enumerable.Range(0, n).Where(j => ItemBands.Of(j, n, s) == ItemBand.Coin).Select(j => category.Items[j].Price).ToList();
+        Assert.NotEmpty(coin);
+        for (var k = 1; k < coin.Count; k++) Assert.True(coin[k] > coin[k - 1], $"{category.Name}: coin prices must rise, got {string.Join(", ", coin)}");
+    }
+
+    [Fact]
+    public void The_fixed_roles_wear_as_clothes_do()
+    {
+        var rules = WardrobeRules.All;
+        Assert.True(rules.Length >= 17);
+        Assert.True(rules[WardrobeRules.Tops].IsTop && rules[WardrobeRules.Tops].DeactiveDefault);
+        Assert.True(rules[WardrobeRules.Bottoms].IsShort && rules[WardrobeRules.Bottoms].DeactiveDefault);
+        Assert.True(rules[WardrobeRules.Dresses].IsDress && rules[WardrobeRules.Dresses].DeactiveDefault);
+        // A dress takes off a top and a bottom; a bottom takes off a dress (a top does so by its own rule).
+        Assert.Contains(WardrobeRules.Tops, rules[WardrobeRules.Dresses].RemoveItemId);
+        Assert.Contains(WardrobeRules.Bottoms, rules[WardrobeRules.Dresses].RemoveItemId);
+        Assert.Contains(WardrobeRules.Dresses, rules[WardrobeRules.Bottoms].RemoveItemId);
+        Assert.True(rules[WardrobeRules.Hair].HasPlaceholder);
+        for (var c = 0; c < rules.Length; c++)
+        {
+            Assert.Equal(c == WardrobeRules.Tops, rules[c].IsTop);
+            Assert.Equal(c == WardrobeRules.Bottoms, rules[c].IsShort);
+        }
+        Assert.Equal(Enumerable.Range(0, rules.Length), WardrobeRules.LayerOrder.Order());
+    }
+
+    [Fact]
+    public void The_economy_starts_cheap_and_ends_dear()
+    {
+        var firstBuys = Wardrobe.Select(c => c.Items[c.Rules.StartIndToPurchase].Price).ToList();
+        Assert.All(firstBuys, p => Assert.InRange(p, 50, 300));
+        Assert.True(Wardrobe.Count(c => c.Items.Max(i => i.Price) > 1000) >= Wardrobe.Count / 2,
+            "at least half the categories have a piece over 1,000 coins");
+    }
+
+    [Fact]
+    public void The_tutorial_finds_its_pieces()
+    {
+        // It has the player pick item 1 of the tops and of the bottoms, which must be free, and gives item 3 of
+        // the shoes, which must still be to obtain so that the review lists it.
+        Assert.True(Wardrobe[WardrobeRules.Tops].Rules.StartIndToPurchase > 1);
+        Assert.True(Wardrobe[WardrobeRules.Bottoms].Rules.StartIndToPurchase > 1);
+        var shoes = Wardrobe[WardrobeRules.Shoes];
+        Assert.True(shoes.Rules.StartIndToPurchase <= TutorialControls.GiftItem);
+        Assert.Equal(ItemBand.Coin, ItemBands.Of(TutorialControls.GiftItem, shoes.Items.Count, shoes.Rules.StartIndToPurchase));
+    }
+
+    [Theory]
+    [InlineData(12, 4, new[] { 0, 0, 0, 0, 1, 1, 1, 1, 2, 2, 3, 3 })]
+    [InlineData(12, 3, new[] { 0, 0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3 })]
+    [InlineData(8, 1, new[] { 0, 1, 1, 1, 2, 2, 3, 3 })]
+    [InlineData(5, 4, new[] { 0, 0, 0, 0, 3 })]
+    public void Bands_follow_the_quarters(int n, int s, int[] expected)
+    {
+        var bands = Enumerable.Range(0, n).Select(j => (int)ItemBands.Of(j, n, s)).ToArray();
+        Assert.Equal(expected, bands);
+    }
+}

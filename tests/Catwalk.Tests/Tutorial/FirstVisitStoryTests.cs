@@ -1,0 +1,53 @@
+using Catwalk.Game;
+using Catwalk.Platform;
+
+namespace Catwalk.Tests.Tutorial;
+
+/// <summary>The first visit of the real level screen: the tutorial from its first step to the gift.</summary>
+public sealed class FirstVisitStoryTests
+{
+    private const int Shoes = 2, GiftShoe = 3;
+
+    [Fact]
+    public void A_new_player_follows_the_tutorial_to_the_gift_and_never_sees_it_again()
+    {
+        var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1 });
+        game.Advance(3f);
+        game.Engine.MakeCurrent();
+        var screen = game.Get<DressUpCheck>();
+        var tour = game.Get<ToutorailScript>();
+        Assert.True(game.IsShown("Toutorial/Step00"));
+        Assert.False(screen.Categories!.GetChild(1).GetChild(0).GetComponent<Button>()!.Interactable);
+
+        // Tops, a top, its criteria, back; the undo step twice; a bottom and the gift shoes; the photo twice.
+        int[] taps = [0, 1, 2, 3, 4, 4, 5, 6, 7, 8, 9, 10, 11, 11, 12, 13];
+        foreach (var step in taps)
+        {
+            Assert.Equal(step, tour.count);
+            game.Click($"Toutorial/Step{step:00}/Pointer/TapTarget");
+            game.Advance(1.2f);
+        }
+        Assert.True(screen.Item[0].isEnable && screen.Item[1].isEnable && screen.Item[Shoes].isEnable);
+        Assert.Equal(GiftShoe, screen.Item[Shoes].CurrentId);
+        Assert.Equal("Tap again to go back", tour.CamText!.text);
+
+        Assert.Equal(14, tour.count);
+        game.Click("Toutorial/Step14/Pointer/Button");
+        game.Advance(1.2f);
+        Assert.True(game.IsShown("Toutorial/Step15"));
+        Assert.Equal(0, game.GetInt(PrefKeys.IsTutorial));
+        game.Click("Toutorial/Step15/Pointer/Button");
+        game.Advance(0.6f);
+
+        Assert.Equal(1, game.GetInt(PrefKeys.IsTutorial));
+        Assert.Equal(1, game.GetInt(PrefKeys.Purchased(Shoes, GiftShoe)));
+        Assert.Equal(0, game.GetInt(PrefKeys.PurchasedItem));
+        Assert.False(game.IsShown("Toutorial"));
+        Assert.True(screen.Reward!.ActiveSelf);
+        Assert.Equal("New " + screen.Item[Shoes].item!.Name + " Unlocked!", screen.Reward.GetChild(0).GetChild(2).GetComponent<Text>()!.text);
+
+        var again = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1, Prefs = game.Prefs });
+        again.Advance(3f);
+        Assert.False(again.IsShown("Toutorial"));
+    }
+}
