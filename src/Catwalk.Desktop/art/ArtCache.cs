@@ -57,7 +57,7 @@ internal sealed class ArtCache : IDisposable
         if (entry.Texture.Id == 0 || !RasterSize.Serves(entry.LongSide, wanted))
         {
             entry.Wanted = wanted;
-            if (workers is null) Take(preparer.Prepare(sprite, wanted));
+            if (workers is null) { if (Environment.GetEnvironmentVariable("CW_PROBE") is not null) Console.Error.WriteLine($"PREPARE {sprite} {wanted} held {entry.LongSide} tex {entry.Texture.Id}"); Take(preparer.Prepare(sprite, wanted)); }
             else if (!entry.Pending)
             {
                 entry.Pending = true;

@@ -7,49 +7,53 @@ namespace Catwalk.Desktop;
 
 /// <summary>
 /// Rasterised pictures kept on disk between runs, one file per document content, crop and size, so a
-/// changed drawing never shows a stale picture. Files are written whole and then renamed into place;
-/// a file that cannot be read is ignored (and rasterised again).
+/// changed drawing never shows a stale picture and a known one needs no SVG parsing at all. Files are
+/// written whole and then renamed into place; a file that cannot be read is ignored (and rasterised again).
 /// </summary>
 internal sealed class ArtDiskCache(string folder, ILog log)
 {
-    private const int FormatVersion = 1;
-    private static readonly byte[] Magic = "CWA1"u8.ToArray();
+    private const int FormatVersion = 2;
+    private const int HeaderSize = 16;
+    private static readonly byte[] Magic = "CWA2"u8.ToArray();
     private int warned;
 
     public string Folder { get; } = folder;
 
-    public static string KeyOf(byte[] contentHash, SpriteCrop? crop, int width, int height)
+    public static string KeyOf(byte[] contentHash, SpriteCrop? crop, int longSide)
     {
-        var text = $"{Convert.ToHexString(contentHash)}|{crop}|{width}x{height}|v{FormatVersion}";
+        var text = $"{Convert.ToHexString(contentHash)}|{crop}|{longSide}|v{FormatVersion}";
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32].ToLowerInvariant();
     }
 
-    public RasterImage? TryLoad(string key, int width, int height)
+    /// <summary>A stored picture with the aspect of what it shows, or null.</summary>
+    public (RasterImage image, float aspect)? TryLoad(string key)
     {
-        var path = PathOf(key);
         try
         {
+            var path = PathOf(key);
             if (!File.Exists(path)) return null;
             using var file = File.OpenRead(path);
-            Span<byte> header = stackalloc byte[12];
+            Span<byte> header = stackalloc byte[HeaderSize];
             file.ReadExactly(header);
             if (!header[..4].SequenceEqual(Magic)) return null;
-            if (BitConverter.ToInt32(header[4..8]) != width || BitConverter.ToInt32(header[8..12]) != height) return null;
+            int width = BitConverter.ToInt32(header[4..8]), height = BitConverter.ToInt32(header[8..12]);
+            var aspect = BitConverter.ToSingle(header[12..16]);
+            if (width is <= 0 or > RasterSize.Largest || height is <= 0 or > RasterSize.Largest || !(aspect > 0f)) return null;
             var pixels = new byte[width * height * 4];
             using var inflate = new ZLibStream(file, CompressionMode.Decompress);
             inflate.ReadExactly(pixels);
-            return new RasterImage(width, height, pixels);
+            return (new RasterImage(width, height, pixels), aspect);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
         {
             return null;
         }
     }
 
-    public void Store(string key, RasterImage image)
+    public void Store(string key, RasterImage image, float aspect)
     {
         var path = PathOf(key);
-        var temp = path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
+        var temp = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
             Directory.CreateDirectory(Folder);
@@ -58,6 +62,7 @@ internal sealed class ArtDiskCache(string folder, ILog log)
                 file.Write(Magic);
                 file.Write(BitConverter.GetBytes(image.Width));
                 file.Write(BitConverter.GetBytes(image.Height));
+                file.Write(BitConverter.GetBytes(aspect));
                 using var deflate = new ZLibStream(file, CompressionLevel.Fastest);
                 deflate.Write(image.Rgba);
             }

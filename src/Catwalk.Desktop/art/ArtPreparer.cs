@@ -11,28 +11,36 @@ internal sealed record PreparedArt(Sprite Sprite, int LongSide, RasterImage? Ima
 }
 
 /// <summary>
-/// Turns sprites into pixels: reads each document once, rasterises at the asked size or takes the
-/// picture from the disk cache. Safe to call from several worker threads. A sprite that is missing,
-/// is not an SVG or draws nothing comes back as a placeholder and is logged once; nothing here throws.
+/// Turns sprites into pixels: takes the picture from the disk cache when it is there, else parses the
+/// document (once) and rasterises it at the asked size. Safe to call from several worker threads. A sprite
+/// that is missing, is not an SVG or draws nothing comes back as a placeholder and is logged once;
+/// nothing here throws.
 /// </summary>
 internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog log) : IDisposable
 {
     private readonly ConcurrentDictionary<string, Lazy<Document>> documents = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<Sprite, bool> blank = new();
+    private readonly ConcurrentDictionary<Sprite, bool> reported = new();
     // The SVG parser keeps shared state, so documents are parsed one at a time; rasterising runs in parallel.
-    private readonly Lock parsing = new();
+    private readonly object parsing = new();
 
-    private sealed record Document(SvgArt? Art, byte[] Hash);
+    /// <summary>A document's bytes (null when missing), their hash, and the picture parsed from them on first need.</summary>
+    private sealed class Document(string name, byte[]? bytes, ArtPreparer owner)
+    {
+        public byte[] Hash { get; } = bytes is null ? [] : SHA256.HashData(bytes);
+        public bool Exists => bytes is not null;
+        public Lazy<SvgArt?> Art { get; } = new(() => owner.Parse(name, bytes!), LazyThreadSafetyMode.ExecutionAndPublication);
+    }
 
     public PreparedArt Prepare(Sprite sprite, int longSide)
     {
         var document = DocumentOf(sprite.Name);
-        if (document.Art is not { } art || blank.ContainsKey(sprite)) return new PreparedArt(sprite, longSide, null, 1f);
+        if (!document.Exists || reported.ContainsKey(sprite)) return Placeholder(sprite, longSide);
+        var key = ArtDiskCache.KeyOf(document.Hash, sprite.Crop, longSide);
+        if (disk?.TryLoad(key) is var (cached, cachedAspect)) return new PreparedArt(sprite, longSide, cached, cachedAspect);
+        if (document.Art.Value is not { } art) return Placeholder(sprite, longSide);
+
         var aspect = art.Aspect(sprite.Crop);
         var (width, height) = RasterSize.Dimensions(longSide, aspect);
-        var key = ArtDiskCache.KeyOf(document.Hash, sprite.Crop, width, height);
-        if (disk?.TryLoad(key, width, height) is { } cached) return new PreparedArt(sprite, longSide, cached, aspect);
-
         RasterImage image;
         try
         {
@@ -41,20 +49,19 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
         catch (Exception e)
         {
             Report(sprite, $"could not be drawn ({e.Message})");
-            return new PreparedArt(sprite, longSide, null, aspect);
+            return Placeholder(sprite, longSide);
         }
         if (image.IsBlank())
         {
             Report(sprite, "draws nothing");
-            return new PreparedArt(sprite, longSide, null, aspect);
+            return Placeholder(sprite, longSide);
         }
         EdgeBleed.Apply(image);
-        disk?.Store(key, image);
+        disk?.Store(key, image, aspect);
         return new PreparedArt(sprite, longSide, image, aspect);
     }
 
-    /// <summary>The width over height of a sprite, once its document is known to be a picture.</summary>
-    public float? AspectOf(Sprite sprite) => DocumentOf(sprite.Name).Art?.Aspect(sprite.Crop);
+    private static PreparedArt Placeholder(Sprite sprite, int longSide) => new(sprite, longSide, null, 1f);
 
     private Document DocumentOf(string name) =>
         documents.GetOrAdd(name, n => new Lazy<Document>(() => Load(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
@@ -62,27 +69,28 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
     private Document Load(string name)
     {
         var bytes = library.Read(name);
-        if (bytes is null)
-        {
-            log.Write($"Sprite '{name}' is missing; drawing a placeholder.");
-            return new Document(null, []);
-        }
+        if (bytes is null) log.Write($"Sprite '{name}' is missing; drawing a placeholder.");
+        return new Document(name, bytes, this);
+    }
+
+    private SvgArt? Parse(string name, byte[] bytes)
+    {
         SvgArt? art;
         string? problem;
         lock (parsing) art = SvgArt.TryParse(bytes, out problem);
         if (art is null) log.Write($"Sprite '{name}' cannot be used: {problem}; drawing a placeholder.");
-        return new Document(art, SHA256.HashData(bytes));
+        return art;
     }
 
     private void Report(Sprite sprite, string what)
     {
-        if (blank.TryAdd(sprite, true)) log.Write($"Sprite '{sprite}' {what}; drawing a placeholder.");
+        if (reported.TryAdd(sprite, true)) log.Write($"Sprite '{sprite}' {what}; drawing a placeholder.");
     }
 
     public void Dispose()
     {
         foreach (var entry in documents.Values)
-            if (entry.IsValueCreated) entry.Value.Art?.Dispose();
+            if (entry.IsValueCreated && entry.Value.Art.IsValueCreated) entry.Value.Art.Value?.Dispose();
         documents.Clear();
     }
 }

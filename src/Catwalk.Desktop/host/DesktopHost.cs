@@ -1,6 +1,5 @@
 using Catwalk.Platform;
 using Raylib_cs;
-using Color = Raylib_cs.Color;
 
 namespace Catwalk.Desktop;
 
@@ -14,7 +13,6 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
     public const float ScriptedStep = 1f / 60f;
     /// <summary>Frames after which the start counts as good and the save's last good copy is made.</summary>
     public const int GoodStartFrames = 60;
-    public static readonly Color BarColour = new(30, 23, 38, 255);
 
     public int Run()
     {
@@ -30,25 +28,19 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             return 1;
         }
         var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
-        using var art = new ArtCache(preparer, synchronous: options.IsScripted);
-        using var fonts = new FontSet(log);
-        using var grey = new GreyShader(log);
-        var glow = GlowTexture.Create();
-        var images = new ImageDrawer(art, grey);
-        var renderer = new SceneRenderer(images, new TextDrawer(fonts), new LightDrawer(glow));
+        using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, log);
 
         var engine = GameBoot.Boot(options, services);
-        void Prewarm() => art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
+        void Prewarm() => graphics.Art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
         Prewarm();
         engine.Scenes.SceneLoaded += _ => Prewarm();
 
-        var status = Loop(engine, window, art, images, renderer, pacing, prefs);
+        var status = Loop(engine, window, graphics, pacing, prefs);
         if (!options.IsScripted) window.Settings.Save(dataFolder, log);
-        Raylib.UnloadTexture(glow);
         return status;
     }
 
-    private int Loop(Engine engine, DesktopWindow window, ArtCache art, ImageDrawer images, SceneRenderer renderer, FramePacing pacing, SqlitePrefStore prefs)
+    private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs)
     {
         var input = new InputFeed();
         var scripted = new ScriptedPointer(options.Clicks);
@@ -62,16 +54,15 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             if (keys.Undo && !UndoShortcut.Press(engine)) log.Write("Ctrl+Z: this screen has no undo.");
 
             var view = window.View;
-            images.PixelScale = window.PixelScale;
+            graphics.PixelScale = window.PixelScale;
             input.Feed(engine.Input, view, scripted.At(frame));
             engine.Tick(options.IsScripted ? ScriptedStep : Raylib.GetFrameTime());
-            art.CompleteUploads();
+            graphics.Prepare();
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(BarColour);
-            renderer.Draw(engine, view);
+            graphics.Draw(engine, view);
             frame++;
-            var last = IsLastFrame(frame, engine, art);
+            var last = IsLastFrame(frame, engine, graphics.Art);
             if (last && options.Screenshot is { } path && !ScreenCapture.Save(path, log)) status = 1;
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();

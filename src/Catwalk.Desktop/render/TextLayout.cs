@@ -61,9 +61,8 @@ internal static class TextLayout
         var list = new List<int>(text.Length);
         foreach (var rune in text.EnumerateRunes())
         {
-            var c = rune.Value;
-            if (c == '\t') c = ' ';
-            if (c == '\n' || !Rune.IsControl(rune)) list.Add(c);
+            if (rune.Value == '\t') list.Add(' ');
+            else if (rune.Value == '\n' || !Rune.IsControl(rune)) list.Add(rune.Value);
         }
         return list;
     }

@@ -15,6 +15,8 @@ public sealed partial class DressUpCheck
         // The girl is in place before the page's entry runs, so it starts from her.
         if (Girl is not null && Player is not null)
         {
+            // A slide still under way (the photo view, the entrance) would carry her off the anchor.
+            Engine.Tweens.Kill(Girl);
             Girl.SetParent(Player, worldPositionStays: true);
             Girl.Position = Player.Position;
             Girl.LocalScale = Vector3.One;

@@ -41,6 +41,8 @@ public sealed partial class DressUpCheck
             || !int.TryParse(parts[0].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var item)
             || !int.TryParse(parts[1].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var category))
             return;
+        // An item the wardrobe does not have would take the category's worn item off and be recorded as worn.
+        if (category < 0 || category >= Item.Count || ItemButton(category, item) is null || ItemNode(category, item) is null) return;
         DisABLEiTEMS.Clear();
         itemClicked(item, category);
     }

@@ -118,6 +118,19 @@ public sealed class ArtPreparerTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_cache_file_is_passed_over_and_the_picture_rasterised_again()
+    {
+        var documents = new Dictionary<string, string> { ["halves"] = Halves };
+        using (var preparer = Preparer(documents, disk: true)) preparer.Prepare(new Sprite("halves"), 48);
+        foreach (var file in Directory.GetFiles(cacheFolder)) File.WriteAllBytes(file, [1, 2, 3]);
+
+        using var reopened = Preparer(documents, disk: true);
+        var image = reopened.Prepare(new Sprite("halves"), 48).Image!;
+        Assert.Equal((0, 0, 255, 255), image.At(40, 20));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
     public void Every_sprite_the_game_ships_rasterises_to_a_picture()
     {
         using var preparer = new ArtPreparer(ArtLibrary.Embedded, null, log);

@@ -52,8 +52,8 @@ public sealed class WindowTests(ITestOutputHelper output)
         var midY = view.Y + view.Height / 2;
         if (view.X > 0)
         {
-            Assert.True(Near(run.At(view.X - 3, midY), Skia(DesktopHost.BarColour)), $"left bar at x {view.X - 3}: {run.At(view.X - 3, midY)}");
-            Assert.True(Near(run.At(view.Right + 2, midY), Skia(DesktopHost.BarColour)), $"right bar at x {view.Right + 2}");
+            Assert.True(Near(run.At(view.X - 3, midY), Skia(DesktopGraphics.BarColour)), $"left bar at x {view.X - 3}: {run.At(view.X - 3, midY)}");
+            Assert.True(Near(run.At(view.Right + 2, midY), Skia(DesktopGraphics.BarColour)), $"right bar at x {view.Right + 2}");
             Assert.True(Near(run.At(view.X + 3, midY), Skia(GalleryLayout.Background)), $"view's left edge at x {view.X + 3}: {run.At(view.X + 3, midY)}");
             Assert.True(Near(run.At(view.Right - 4, midY), Skia(GalleryLayout.Background)), $"view's right edge at x {view.Right - 4}");
         }
@@ -136,7 +136,7 @@ public sealed class WindowTests(ITestOutputHelper output)
             if (MathF.Abs(x - p.X) > GalleryLayout.MarkerSize * view.PixelsPerUnit) continue;
             var c = run.At(x, y);
             if (Near(c, target)) span++;
-            else if (!Near(c, around) && !Near(c, Skia(DesktopHost.BarColour))) blend++;
+            else if (!Near(c, around) && !Near(c, Skia(DesktopGraphics.BarColour))) blend++;
         }
         return (span, blend / 2);
     }

@@ -171,6 +171,24 @@ public sealed class ItemSelectionTests
     }
 
     [Theory]
+    [InlineData("0")]
+    [InlineData("one,2")]
+    [InlineData("9,2")]
+    [InlineData("-1,2")]
+    [InlineData("0,40")]
+    public void A_tutorial_item_text_that_names_no_item_changes_nothing(string text)
+    {
+        var w = WardrobeFixture.Start();
+        w.Tap(Shoes, 1);
+        w.Screen.ToutItemClick(text);
+
+        Assert.True(w.Wears(Shoes, 1));
+        Assert.True(w.Screen.Item[Shoes].isEnable);
+        Assert.Equal(1, w.Screen.Item[Shoes].CurrentId);
+        Assert.Equal([(Shoes, 1)], w.Screen.UndoList);
+    }
+
+    [Theory]
     [InlineData(new string[0], new[] { 0, 1, 2 })]
     [InlineData(new[] { "Party", "Cute", "Elegant" }, new[] { 0, 1, 4 })]
     [InlineData(new[] { "Glam", "Glam", "Retro" }, new[] { 5, 8, 8 })]

@@ -28,6 +28,34 @@ public sealed class ReviewTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hand_over_keeps_the_girl_on_the_anchor_while_she_was_still_sliding(bool backFromPhotoView)
+    {
+        var w = WardrobeFixture.Start();
+        w.Tap(Shoes, 0);
+        w.Tap(Dresses, 0);
+        if (backFromPhotoView)
+        {
+            w.Run(3f);
+            w.Screen.onCameraClick();
+            w.Run(1f);
+            w.Screen.onCameraClick();
+        }
+        else
+        {
+            w.Run(0.7f);
+        }
+        w.Frames(2);
+        w.Screen.Riview();
+        w.Run(1f);
+
+        Assert.True(w.Shown(w.Screen.winPage));
+        Assert.Equal(w.Player.Position.X, w.Girl.Position.X, 3);
+        Assert.Equal(w.Opponent.Position.Y, w.Girl.Position.Y, 3);
+    }
+
+    [Theory]
     [InlineData(new[] { Tops, Shoes }, false, true)]
     [InlineData(new[] { Tops, Bottoms }, true, false)]
     [InlineData(new[] { Bottoms }, false, false)]

@@ -85,4 +85,68 @@ public sealed class LevelLayoutTests
         var panel = Bounds(screen.Panel!);
         foreach (var node in nodes) Assert.False(Overlap(Bounds(node), panel), $"{node.Name} is under the wardrobe panel");
     }
+
+    [Theory]
+    [InlineData(WardrobeRules.Tops)]
+    [InlineData(WardrobeRules.Necklaces)]
+    [InlineData(WardrobeRules.HairAccessories)]
+    public void The_tabs_scroll_the_shop_into_view_and_back(int c)
+    {
+        var (game, screen) = LevelScreen.Open(savedLevel: 20);
+        screen.ShowPanel(c);
+        game.Frame();
+        var header = screen.panels[c].GetChild(0);
+        var viewport = Bounds(screen.panels[c].GetChild(1));
+        var list = screen.panels[c].GetChild(1).GetChild(0);
+        var shop = list.GetChild(1);
+        var top = list.Position.Y;
+
+        game.Click(header.GetChild(4));
+        game.Frame();
+        Assert.True(header.GetChild(6).ActiveSelf && !header.GetChild(5).ActiveSelf);
+        var shopTop = shop.Position.Y;
+        Assert.InRange(shopTop, viewport.y + 1f, viewport.y + viewport.h + Eps);
+        Assert.True(list.Position.Y > top, "the list moved up to the shop");
+        var scroll = screen.panels[c].GetChild(1).GetComponent<ScrollView>()!;
+        Assert.Equal(list.Position.Y - top, scroll.Offset, 3);
+
+        game.Click(header.GetChild(3));
+        game.Advance(0.5f);
+        Assert.True(header.GetChild(5).ActiveSelf && !header.GetChild(6).ActiveSelf);
+        Assert.Equal(top, list.Position.Y, 3);
+        Assert.Equal(0f, scroll.Offset, 3);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void Review_entries_fit_in_the_review_window(int count)
+    {
+        var (game, screen) = LevelScreen.Open(savedLevel: 20);
+        int[] categories = [WardrobeRules.Shoes, WardrobeRules.Hair, WardrobeRules.Dresses, WardrobeRules.Jackets,
+            WardrobeRules.Bags, WardrobeRules.Necklaces, WardrobeRules.Earrings];
+        foreach (var c in categories.Take(count))
+        {
+            screen.ShowPanel(c);
+            screen.ButtonClicked(screen.Item[c].StartIndToPurchase, c);
+            screen.HidePanel();
+        }
+        game.Click(game.Node("ReviewBtn"));
+        game.Advance(0.6f);
+        Assert.True(screen.Review!.ActiveSelf);
+        var window = Bounds(screen.Review.GetChild(0));
+        var rows = screen.Review.GetChild(0).GetChild(1);
+        var shoesRow = Bounds(rows.GetChild(2).GetChild(2));
+        var entries = Enumerable.Range(0, screen.RiviewList!.ChildCount).Select(i => Bounds(screen.RiviewList.GetChild(i))).ToList();
+        Assert.Equal(count, entries.Count);
+        foreach (var entry in entries)
+        {
+            Assert.True(Inside(entry, window), "a review entry sticks out of the window");
+            Assert.False(Overlap(entry, shoesRow), "a review entry covers the requirement rows");
+        }
+        for (var a = 0; a < entries.Count; a++)
+        for (var b = a + 1; b < entries.Count; b++)
+            Assert.False(Overlap(entries[a], entries[b]), $"review entries {a} and {b} overlap");
+    }
 }

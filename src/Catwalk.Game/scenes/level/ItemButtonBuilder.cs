@@ -5,11 +5,11 @@ namespace Catwalk.Game;
 /// <summary>
 /// One item button: a slot whose children are 0 the selection mark, 1 the item's picture (its own grey
 /// material), 2 a sparkle (hidden at set-up), 3 the price-text holder (child 0 a text), 4 the visible info
-/// glyph, 5 the info icon that takes the long press, 6 the price tag button.
+/// glyph, 5 the info icon that takes the long press, 6 the price tag button (a video item's says so).
 /// </summary>
 public static class ItemButtonBuilder
 {
-    public static SceneNode Build(SceneNode section, WardrobeItem item, int j, int c, DressUpCheck script)
+    public static SceneNode Build(SceneNode section, WardrobeItem item, int j, int c, DressUpCheck script, ItemBand band)
     {
         const float w = LevelLayout.ItemWidth, h = LevelLayout.ItemHeight;
         var slot = UiKit.Image(section, $"Item{j:00}", 0, 0, w, h, "ui/item_slot", raycast: true);
@@ -40,6 +40,8 @@ public static class ItemButtonBuilder
         var tag = UiKit.Image(slot.Node, "PriceTag", 0, -0.5f, 0.98f, 0.34f, "ui/price_buy", raycast: true);
         tag.PreserveAspect = false;
         tag.Node.AddComponent<Button>();
+        if (band == ItemBand.Video)
+            UiKit.Label(tag.Node, "Watch", 0.12f, 0.01f, 0.62f, 0.26f, "WATCH", 0.18f, Palette.DeepLilac, bold: true).BestFit = true;
         tag.Node.SetActive(false);
         return slot.Node;
     }

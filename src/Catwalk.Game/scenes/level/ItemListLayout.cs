@@ -38,7 +38,8 @@ public sealed class ItemListLayout : Behaviour
         var shopHeight = TitleHeight + ShopPadding + LevelLayout.SectionHeight(shopCount) + ShopPadding;
         shop.Rect().Size = new Vector2(LevelLayout.ListWidth, shopHeight);
         shopTitle.LocalPosition = new Vector3(0, y - TitleHeight / 2f - ShopPadding / 2f, 0);
-        if (shopTitle.GetComponent<Text>() is { } title) title.text = shopCount == 0 ? EmptyShopText : ShopText;
+        var heading = shopCount == 0 ? EmptyShopText : ShopText;
+        if (shopTitle.GetComponent<Text>() is { } title && !ReferenceEquals(title.text, heading)) title.text = heading;
         y -= shopHeight + ShopPadding;
 
         var height = -y;

@@ -35,7 +35,7 @@ public static class ItemPanelBuilder
         {
             var band = ItemBands.Of(j, n, s);
             var section = band is ItemBand.Free or ItemBand.FreeBand ? owned : shop.Node;
-            buttons[j] = ItemButtonBuilder.Build(section, category.Items[j], j, category.Index, script);
+            buttons[j] = ItemButtonBuilder.Build(section, category.Items[j], j, category.Index, script, band);
         }
         var layout = list.AddComponent<ItemListLayout>();
         layout.Scroll = scroll;

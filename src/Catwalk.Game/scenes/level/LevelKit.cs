@@ -44,9 +44,15 @@ public static class LevelKit
         return root;
     }
 
-    /// <summary>The title of a pop-up window, on the window's pink top band.</summary>
-    public static Text WindowTitle(SceneNode window, string text, float windowHeight, float windowWidth) =>
-        UiKit.Label(window, "Title", 0, windowHeight / 2f - windowHeight * 0.065f, windowWidth * 0.8f, 0.5f, text, 0.32f, Color.White, bold: true);
+    /// <summary>The title of a pop-up window, on the window's pink top band, clear of the close button.</summary>
+    public static Text WindowTitle(SceneNode window, string text, float windowHeight, float windowWidth)
+    {
+        // The window art's pink band runs from about 5 % to 13 % of its height, under a stitched line.
+        var title = UiKit.Label(window, "Title", 0, windowHeight / 2f - windowHeight * 0.097f, windowWidth - 1.3f,
+            MathF.Max(0.34f, windowHeight * 0.085f), text, 0.32f, Color.White, bold: true);
+        title.BestFit = true;
+        return title;
+    }
 
     /// <summary>A wide button with a label on one of the coloured button faces ("ui/button_pink" and the like).</summary>
     public static Button WideButton(SceneNode parent, string name, float x, float y, string face, string label,

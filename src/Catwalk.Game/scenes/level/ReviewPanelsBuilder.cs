@@ -21,7 +21,7 @@ public static class ReviewPanelsBuilder
         LevelKit.WindowTitle(window, "GET YOUR LOOK", WindowHeight, WindowWidth);
         Rows(window);
         var theme = ThemeLine(window);
-        var list = UiKit.Node(window, "RiviewList", 0, -1.42f);
+        var list = UiKit.Node(window, "RiviewList", 0, -0.78f);
         list.AddComponent<CentredRowsLayout>();
         UiKit.Label(window, "Hint", 0, -2.4f, 4.0f, 0.3f, "Tap an item to make it yours", 0.18f, LevelColors.SoftInk);
         Close(window).onClick.AddListener(script.HideRiview);
@@ -35,6 +35,7 @@ public static class ReviewPanelsBuilder
         var theme2 = ThemeLine(window2);
         var compete = LevelKit.WideButton(window2, "Compete", 0, -1.42f, "ui/button_pink", "COMPETE!", w: 2.6f, h: 0.8f);
         compete.onClick.AddListener(script.Complete);
+        compete.Node.AddComponent<DisabledLook>();
         UiKit.Label(window2, "Hint", 0, -2.3f, 4.0f, 0.5f, "Wear shoes with a dress,\nor with a top and a bottom.", 0.18f, LevelColors.SoftInk);
         Close(window2).onClick.AddListener(script.HideRiview2);
         var badges2 = Badges(window2);

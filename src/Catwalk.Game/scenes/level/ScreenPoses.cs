@@ -11,16 +11,18 @@ namespace Catwalk.Game;
 public static class ScreenPoses
 {
     public const float EntranceOver = 3.2f;
-    public static readonly string[] Names = ["dressup", "item_panel", "review", "tutorial", "photo", "competition"];
+    public static readonly string[] Names =
+        ["dressup", "item_panel", "review", "final_review", "reward", "no_coins", "shop", "criteria", "tutorial", "photo", "competition"];
 
     /// <summary>Sets the level screen up for the pose; false for an unknown name.</summary>
     public static bool Apply(Engine engine, string name)
     {
-        if (Array.IndexOf(Names, name) < 0) return false;
+        if (Array.IndexOf(Names, name) < 0 && TutorialStep(name) is null) return false;
         var prefs = engine.Prefs;
-        prefs.SetInt(PrefKeys.IsTutorial, name == "tutorial" ? 0 : 1);
+        var tutorial = name.StartsWith("tutorial", StringComparison.Ordinal);
+        prefs.SetInt(PrefKeys.IsTutorial, tutorial ? 0 : 1);
         if (!prefs.HasKey(PrefKeys.Coins)) prefs.SetInt(PrefKeys.Coins, PrefKeys.FirstRunCoins);
-        prefs.SetInt(PrefKeys.Level, name == "tutorial" ? 1 : Math.Max(5, prefs.ReadLevel()));
+        prefs.SetInt(PrefKeys.Level, tutorial ? 1 : Math.Max(5, prefs.ReadLevel()));
         // The screen reads the saved progress when it starts, so it starts again with the pose's progress.
         var runner = engine.CreateNode("ScreenPose");
         engine.DontDestroyOnLoad(runner);
@@ -29,10 +31,29 @@ public static class ScreenPoses
         return true;
     }
 
+    /// <summary>
+    /// "tutorial7" poses the tutorial at step 7 (taps through the steps before it; "tutorial16" also taps the
+    /// last one); null for other names.
+    /// </summary>
+    public static int? TutorialStep(string name) =>
+        name.StartsWith("tutorial", StringComparison.Ordinal) && int.TryParse(name.AsSpan("tutorial".Length), out var step) && step is >= 0 and <= 16
+            ? step
+            : null;
+
     internal static IEnumerator Run(string pose)
     {
         yield return new WaitForSeconds(EntranceOver);
         if (DressUpCheck.Instance is not { } screen) yield break;
+        if (TutorialStep(pose) is { } target)
+        {
+            var tour = screen.Toutorial?.GetComponent<ToutorailScript>();
+            for (var guard = 0; tour is not null && tour.count < target && guard < 40; guard++)
+            {
+                PressShownStep(screen);
+                yield return new WaitForSeconds(1.3f);
+            }
+            yield break;
+        }
         switch (pose)
         {
             case "dressup":
@@ -51,6 +72,29 @@ public static class ScreenPoses
                 screen.ButtonClicked(screen.Item[WardrobeRules.Shoes].StartIndToPurchase + 1, WardrobeRules.Shoes);
                 screen.ButtonClicked(screen.Item[WardrobeRules.Bags].StartIndToPurchase, WardrobeRules.Bags);
                 screen.Riview();
+                break;
+            case "final_review":
+                screen.ButtonClicked(1, WardrobeRules.Tops);
+                screen.ButtonClicked(1, WardrobeRules.Shoes);
+                screen.Riview();
+                break;
+            case "reward":
+                FullLook(screen);
+                screen.PurchaseItem(screen.Item[WardrobeRules.Bags].StartIndToPurchase, WardrobeRules.Bags,
+                    screen.Item[WardrobeRules.Bags].itemBtn[screen.Item[WardrobeRules.Bags].StartIndToPurchase]);
+                break;
+            case "no_coins":
+                screen.Engine.Prefs.SetInt(PrefKeys.Coins, 0);
+                screen.PurchaseItem(screen.Item[WardrobeRules.Tops].StartIndToPurchase, WardrobeRules.Tops,
+                    screen.Item[WardrobeRules.Tops].itemBtn[screen.Item[WardrobeRules.Tops].StartIndToPurchase]);
+                break;
+            case "shop":
+                screen.OnShopClick();
+                break;
+            case "criteria":
+                FullLook(screen);
+                screen.ShowPanel(WardrobeRules.Dresses);
+                screen.ShowCrieteria(1);
                 break;
             case "tutorial":
                 PressStep(screen, 0);
@@ -73,13 +117,21 @@ public static class ScreenPoses
         screen.ButtonClicked(0, WardrobeRules.Earrings);
         screen.ButtonClicked(1, WardrobeRules.Necklaces);
         screen.ButtonClicked(0, WardrobeRules.Bags);
+        screen.CheckRequiredItems(0);
     }
 
     private static void PressStep(DressUpCheck screen, int step)
     {
         if (screen.Toutorial is not { } overlay || step >= overlay.ChildCount) return;
         var pointer = overlay.GetChild(step).GetChild(0);
-        pointer.Find("TapTarget")?.GetComponent<Button>()?.Press();
+        (pointer.Find("TapTarget") ?? pointer.Find("Button"))?.GetComponent<Button>()?.Press();
+    }
+
+    private static void PressShownStep(DressUpCheck screen)
+    {
+        if (screen.Toutorial is not { } overlay) return;
+        for (var i = 0; i < overlay.ChildCount; i++)
+            if (overlay.GetChild(i).ActiveSelf) { PressStep(screen, i); return; }
     }
 }
 

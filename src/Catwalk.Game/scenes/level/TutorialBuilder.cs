@@ -51,7 +51,9 @@ public static class TutorialBuilder
         Step(overlay, 10, c.Back, 0.5f, 0.5f, script.HidePanel, tour);
         var cameraStep = Step(overlay, 11, c.Camera, LevelLayout.RoundButton, LevelLayout.RoundButton, script.onCameraClick, tour);
         Step(overlay, 12, c.ReviewButton, 1.8f, 0.62f, script.Riview, tour);
-        Step(overlay, 13, null, LevelLayout.ItemWidth, LevelLayout.ItemHeight, null, tour);
+        // Tapping the listed shoes closes the review: the gift pop-ups that follow give them.
+        Step(overlay, 13, null, LevelLayout.ItemWidth, LevelLayout.ItemHeight, null, tour).GetChild(0).Find("TapTarget")!
+            .GetComponent<Button>()!.onClick.AddListener(script.HideRiview);
         var claim = GiftStep(overlay, 14, "A GIFT FOR YOU", "These shoes are on the house!\nClaim them for your first look.", "CLAIM", out var claimFace);
         claim.onClick.AddListener(tour.ToutorailClick);
         var finish = GiftStep(overlay, 15, "WELL DONE!", "You know it all now.\nTime to hit the runway!", "LET'S GO", out var finishFace);
