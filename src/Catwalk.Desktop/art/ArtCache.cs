@@ -5,27 +5,39 @@ using Image = Raylib_cs.Image;
 namespace Catwalk.Desktop;
 
 /// <summary>
-/// The sprites' textures, by sprite, each held at one size. A sprite drawn bigger than its texture serves
-/// is rasterised again in the background (the old texture stands in until then); one that has never been
-/// drawn shows nothing for the frames it takes, unless the cache is synchronous (fixed-step runs and
-/// screenshots), where it is rasterised on the spot. Uploads and unloads happen on the frame thread.
+/// The sprites' textures. A sprite may be held at a few sizes at once (the same coin drawn small and big);
+/// each draw takes the smallest one that serves its size. A size nothing serves is rasterised in the
+/// background while the nearest held size stands in; a sprite never drawn before shows nothing for the
+/// frames that takes, unless the cache is synchronous (fixed-step runs and screenshots), where it is
+/// rasterised on the spot. A size left unused for a while, while another size of the same sprite is in
+/// use (after a resize or an animation), is let go. Uploads and unloads happen on the frame thread.
 /// </summary>
 internal sealed class ArtCache : IDisposable
 {
+    /// <summary>Frames a superseded size is kept unused before it is let go.</summary>
+    public const int UnusedFrames = 180;
+
     private readonly ArtPreparer preparer;
     private readonly ArtWorkers? workers;
     private readonly Dictionary<Sprite, Entry> entries = new();
     private readonly List<Texture2D> retired = new();
     private readonly Texture2D placeholder;
+    private int frame;
+
+    private sealed class Held(Texture2D texture, int longSide, int lastUsed)
+    {
+        public Texture2D Texture { get; } = texture;
+        public int LongSide { get; } = longSide;
+        public int LastUsed { get; set; } = lastUsed;
+    }
 
     private sealed class Entry
     {
-        public Texture2D Texture;
-        public int LongSide;
-        public int Wanted;
+        public readonly List<Held> Sizes = new(2);
         public float Aspect = float.NaN;
         public bool IsPlaceholder;
-        public bool Pending;
+        /// <summary>The longer side being rasterised in the background, 0 when none.</summary>
+        public int Pending;
     }
 
     public ArtCache(ArtPreparer preparer, bool synchronous)
@@ -45,27 +57,26 @@ internal sealed class ArtCache : IDisposable
     /// </summary>
     public ArtTexture Get(Sprite sprite, float rectWidthPx, float rectHeightPx, bool preserveAspect)
     {
-        if (!entries.TryGetValue(sprite, out var entry))
-        {
-            entry = new Entry();
-            entries.Add(sprite, entry);
-        }
+        var entry = EntryOf(sprite);
         if (entry.IsPlaceholder) return new ArtTexture(placeholder, 1f, true);
 
         var (w, h) = preserveAspect && entry.Aspect > 0f ? Fit(entry.Aspect, rectWidthPx, rectHeightPx) : (rectWidthPx, rectHeightPx);
         var wanted = RasterSize.LongSide(w, h);
-        if (entry.Texture.Id == 0 || !RasterSize.Serves(entry.LongSide, wanted))
+        var held = Serving(entry, wanted);
+        if (held is null)
         {
-            entry.Wanted = wanted;
-            if (workers is null) { if (Environment.GetEnvironmentVariable("CW_PROBE") is not null) Console.Error.WriteLine($"PREPARE {sprite} {wanted} held {entry.LongSide} tex {entry.Texture.Id}"); Take(preparer.Prepare(sprite, wanted)); }
-            else if (!entry.Pending)
+            if (workers is null) Take(preparer.Prepare(sprite, wanted));
+            else if (entry.Pending == 0)
             {
-                entry.Pending = true;
+                entry.Pending = wanted;
                 workers.Enqueue(sprite, wanted, onScreen: true);
             }
+            if (entry.IsPlaceholder) return new ArtTexture(placeholder, 1f, true);
+            held = Serving(entry, wanted) ?? Nearest(entry, wanted);
         }
-        if (entry.IsPlaceholder) return new ArtTexture(placeholder, 1f, true);
-        return entry.Texture.Id == 0 ? ArtTexture.None : new ArtTexture(entry.Texture, entry.Aspect, false);
+        if (held is null) return ArtTexture.None;
+        held.LastUsed = frame;
+        return new ArtTexture(held.Texture, entry.Aspect, false);
     }
 
     /// <summary>Prepares pictures ahead of time (while the start-up screens are up), by sprite name and longer side in pixels.</summary>
@@ -74,29 +85,26 @@ internal sealed class ArtCache : IDisposable
 
     public void Prewarm(IEnumerable<(Sprite sprite, int px)> wanted)
     {
+        if (workers is null) return;
         foreach (var (sprite, px) in wanted)
         {
-            if (!entries.TryGetValue(sprite, out var entry))
-            {
-                entry = new Entry();
-                entries.Add(sprite, entry);
-            }
+            var entry = EntryOf(sprite);
             var longSide = RasterSize.LongSide(px, px);
-            if (entry.IsPlaceholder || entry.Pending || (entry.Texture.Id != 0 && RasterSize.Serves(entry.LongSide, longSide))) continue;
-            entry.Wanted = longSide;
-            if (workers is null) continue;
-            entry.Pending = true;
+            if (entry.IsPlaceholder || entry.Pending != 0 || Serving(entry, longSide) is not null) continue;
+            entry.Pending = longSide;
             workers.Enqueue(sprite, longSide, onScreen: false);
         }
     }
 
-    /// <summary>Frame thread, before drawing: unloads textures replaced last frame and uploads finished pictures.</summary>
+    /// <summary>Once a frame, before drawing: unloads what was let go, uploads finished pictures, lets go of superseded sizes.</summary>
     public void CompleteUploads()
     {
+        frame++;
         foreach (var t in retired) Raylib.UnloadTexture(t);
         retired.Clear();
-        if (workers is null) return;
-        while (workers.TryTake(out var art)) Take(art);
+        if (workers is not null)
+            while (workers.TryTake(out var art)) Take(art);
+        if (frame % 60 == 0) LetGoOfSupersededSizes();
     }
 
     /// <summary>Waits (up to <paramref name="timeout"/>) until every queued picture is rasterised and uploaded.</summary>
@@ -110,31 +118,69 @@ internal sealed class ArtCache : IDisposable
         }
     }
 
+    private Entry EntryOf(Sprite sprite)
+    {
+        if (!entries.TryGetValue(sprite, out var entry))
+        {
+            entry = new Entry();
+            entries.Add(sprite, entry);
+        }
+        return entry;
+    }
+
+    /// <summary>The smallest held size that serves the wanted one.</summary>
+    private static Held? Serving(Entry entry, int wanted)
+    {
+        Held? best = null;
+        foreach (var held in entry.Sizes)
+            if (RasterSize.Serves(held.LongSide, wanted) && (best is null || held.LongSide < best.LongSide)) best = held;
+        return best;
+    }
+
+    /// <summary>The held size closest to the wanted one, to stand in while the right one is prepared.</summary>
+    private static Held? Nearest(Entry entry, int wanted)
+    {
+        Held? best = null;
+        foreach (var held in entry.Sizes)
+            if (best is null || Math.Abs(held.LongSide - wanted) < Math.Abs(best.LongSide - wanted)) best = held;
+        return best;
+    }
+
     private void Take(PreparedArt art)
     {
-        var entry = entries[art.Sprite];
-        entry.Pending = false;
+        var entry = EntryOf(art.Sprite);
+        entry.Pending = 0;
         entry.Aspect = art.Aspect;
         if (art.Image is not { } image)
         {
-            Retire(entry);
+            foreach (var held in entry.Sizes) retired.Add(held.Texture);
+            entry.Sizes.Clear();
             entry.IsPlaceholder = true;
             return;
         }
-        Retire(entry);
-        entry.Texture = Upload(image);
-        entry.LongSide = art.LongSide;
-        if (workers is not null && entry.Wanted > 0 && !RasterSize.Serves(entry.LongSide, entry.Wanted))
+        for (var i = entry.Sizes.Count - 1; i >= 0; i--)
         {
-            entry.Pending = true;
-            workers.Enqueue(art.Sprite, entry.Wanted, onScreen: true);
+            if (entry.Sizes[i].LongSide != art.LongSide) continue;
+            retired.Add(entry.Sizes[i].Texture);
+            entry.Sizes.RemoveAt(i);
         }
+        entry.Sizes.Add(new Held(Upload(image), art.LongSide, frame));
     }
 
-    private void Retire(Entry entry)
+    private void LetGoOfSupersededSizes()
     {
-        if (entry.Texture.Id != 0) retired.Add(entry.Texture);
-        entry.Texture = default;
+        foreach (var entry in entries.Values)
+        {
+            if (entry.Sizes.Count < 2) continue;
+            var latest = 0;
+            foreach (var held in entry.Sizes) latest = Math.Max(latest, held.LastUsed);
+            for (var i = entry.Sizes.Count - 1; i >= 0; i--)
+            {
+                if (latest - entry.Sizes[i].LastUsed < UnusedFrames) continue;
+                retired.Add(entry.Sizes[i].Texture);
+                entry.Sizes.RemoveAt(i);
+            }
+        }
     }
 
     private static (float w, float h) Fit(float aspect, float w, float h) =>
@@ -159,7 +205,8 @@ internal sealed class ArtCache : IDisposable
         workers?.Dispose();
         CompleteUploads();
         foreach (var entry in entries.Values)
-            if (entry.Texture.Id != 0) Raylib.UnloadTexture(entry.Texture);
+        foreach (var held in entry.Sizes)
+            Raylib.UnloadTexture(held.Texture);
         entries.Clear();
         Raylib.UnloadTexture(placeholder);
         preparer.Dispose();

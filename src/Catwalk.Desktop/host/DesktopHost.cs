@@ -16,10 +16,13 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
 
     public int Run()
     {
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        void T(string what) { Console.Error.WriteLine($"T {what} {sw.Elapsed.TotalMilliseconds:0.0}"); }
         var settings = options.Size is { } size ? new WindowSettings(size.width, size.height, false) : WindowSettings.Load(dataFolder, log);
         using var prefs = new SqlitePrefStore(Path.Combine(dataFolder, SqlitePrefStore.FileName), log.Write);
         var services = GameBoot.Services(options, dataFolder, log, prefs, DesktopAudio.Create(log));
         var pacing = new FramePacing(uncapped: options.IsScripted);
+        T("prefs");
 
         using var window = new DesktopWindow(settings, pacing.StartFlags(services.Device));
         if (!window.IsReady)
@@ -27,15 +30,20 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             log.Write("The window could not be opened (is there a display?).");
             return 1;
         }
+        T("window");
         var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
         using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, log);
 
+        T("graphics");
         var engine = GameBoot.Boot(options, services);
+        T("boot");
         void Prewarm() => graphics.Art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
         Prewarm();
         engine.Scenes.SceneLoaded += _ => Prewarm();
 
+        T("prewarm");
         var status = Loop(engine, window, graphics, pacing, prefs);
+        T("loop");
         if (!options.IsScripted) window.Settings.Save(dataFolder, log);
         return status;
     }

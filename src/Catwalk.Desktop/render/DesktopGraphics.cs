@@ -17,9 +17,13 @@ internal sealed class DesktopGraphics : IDisposable
 
     public DesktopGraphics(ArtPreparer preparer, bool synchronousArt, ILog log)
     {
+        var sw = System.Diagnostics.Stopwatch.StartNew();
         Art = new ArtCache(preparer, synchronousArt);
+        Console.Error.WriteLine($"T  art {sw.Elapsed.TotalMilliseconds:0.0}");
         fonts = new FontSet(log);
+        Console.Error.WriteLine($"T  fonts {sw.Elapsed.TotalMilliseconds:0.0}");
         grey = new GreyShader(log);
+        Console.Error.WriteLine($"T  grey {sw.Elapsed.TotalMilliseconds:0.0}");
         glow = GlowTexture.Create();
         images = new ImageDrawer(Art, grey);
         renderer = new SceneRenderer(images, new TextDrawer(fonts), new LightDrawer(glow));

@@ -40,7 +40,11 @@ internal sealed class FontSet : IDisposable
             if (stream is null) continue;
             using var data = SKData.Create(stream);
             if (data is null) continue;
+            var sw = System.Diagnostics.Stopwatch.StartNew();
+            var bytes = data.ToArray();
+            Console.Error.WriteLine($"T   match+bytes {family} {style.Weight}");
             var font = Raylib.LoadFontFromMemory(".ttf", data.ToArray(), BaseSize, codepoints, codepoints.Length);
+            Console.Error.WriteLine($"T   load {sw.Elapsed.TotalMilliseconds:0.0}");
             if (font.GlyphCount == 0 || font.Texture.Id == 0) continue;
             var texture = font.Texture;
             Raylib.GenTextureMipmaps(ref texture);

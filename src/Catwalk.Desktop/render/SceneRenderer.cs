@@ -17,8 +17,6 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     private const float PressedShade = 0.85f;
     private static readonly (float x, float y, float w, float h) DefaultBounds = (-0.5f, -0.5f, 1f, 1f);
 
-    private static readonly bool NoImg = Environment.GetEnvironmentVariable("CW_NOIMG") is not null;
-    private static readonly bool NoText = Environment.GetEnvironmentVariable("CW_NOTEXT") is not null;
     private readonly ScissorStack clips = new();
     private Text? caretText;
     private bool caretOn;
@@ -66,8 +64,8 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         var pivot = rect?.Pivot ?? new Vector2(0.5f, 0.5f);
         for (var i = 0; i < comps.Count; i++)
             if (comps[i] is Light light) lights.Draw(light, toWindow);
-        if (image is not null && !NoImg) images.Draw(image, toWindow, bounds, pivot, shade);
-        if (text is not null && !NoText) texts.Draw(text, toWindow, bounds, shade, caretOn && ReferenceEquals(text, caretText));
+        if (image is not null) images.Draw(image, toWindow, bounds, pivot, shade);
+        if (text is not null) texts.Draw(text, toWindow, bounds, shade, caretOn && ReferenceEquals(text, caretText));
 
         var kids = node.Children;
         if (kids.Count == 0) return;

@@ -38,14 +38,14 @@ public static class LevelSceneBuilder
         var shop = PopUpsBuilder.Shop(root, script, hud.Coins.Node.Parent!, effectLayer);
         var tutorial = TutorialBuilder.Build(root, script, new TutorialControls(
             TopsButton: wardrobePanel.CategoryButtons[WardrobeRules.Tops],
-            TopItem: wardrobePanel.ItemButtons[WardrobeRules.Tops][1], TopItemIndex: 1,
-            TopInfo: wardrobePanel.ItemButtons[WardrobeRules.Tops][1].GetChild(5),
+            TopItem: ItemOrBar(wardrobePanel, WardrobeRules.Tops, 1), TopItemIndex: 1,
+            TopInfo: ItemOrBar(wardrobePanel, WardrobeRules.Tops, 1) is { ChildCount: > 5 } top ? top.GetChild(5) : wardrobePanel.CategoryButtons[WardrobeRules.Tops],
             Back: wardrobePanel.Panels[WardrobeRules.Tops].GetChild(0).GetChild(1),
             Undo: buttons.Undo,
             BottomsButton: wardrobePanel.CategoryButtons[WardrobeRules.Bottoms],
-            BottomItem: wardrobePanel.ItemButtons[WardrobeRules.Bottoms][1], BottomItemIndex: 1,
+            BottomItem: ItemOrBar(wardrobePanel, WardrobeRules.Bottoms, 1), BottomItemIndex: 1,
             ShoesButton: wardrobePanel.CategoryButtons[WardrobeRules.Shoes],
-            ShoeItem: wardrobePanel.ItemButtons[WardrobeRules.Shoes][TutorialControls.GiftItem],
+            ShoeItem: ItemOrBar(wardrobePanel, WardrobeRules.Shoes, TutorialControls.GiftItem),
             Camera: buttons.Camera, ReviewButton: buttons.Review, RiviewList: review.RiviewList, CriteriaTag: wardrobePanel.ItemTag));
         var reward = PopUpsBuilder.Reward(root, script);
         ShopPanelLayer(effectLayer);
@@ -134,6 +134,10 @@ public static class LevelSceneBuilder
         script.Target2 = wardrobePanel.Target2;
         competition.Scene.Loading = loading;
     }
+
+    /// <summary>The item button the tutorial points at, or its category's button while the art lacks that item.</summary>
+    private static SceneNode ItemOrBar(WardrobePanelParts panel, int c, int j) =>
+        j < panel.ItemButtons[c].Length ? panel.ItemButtons[c][j] : panel.CategoryButtons[c];
 
     public static Material GreyScale()
     {

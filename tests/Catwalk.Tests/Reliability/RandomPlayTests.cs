@@ -43,7 +43,7 @@ public sealed class RandomPlayTests
                 Seed = seed,
                 StartScene = scene,
                 Level = level,
-                Saved = tutorialDone ? new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1, [PrefKeys.Coins] = 5000 } : null,
+                Saved = tutorialDone ? ReturningPlayer(level) : null,
             });
             player = new RandomPlayer(game, seed);
             var (running, playing) = (game, player);
@@ -64,6 +64,17 @@ public sealed class RandomPlayTests
         Assert.True(problems.Count == 0,
             $"After random play ({setting}, scenes visited {string.Join(" → ", player!.ScenesSeen)}):\n"
             + string.Join("\n", problems.Distinct()) + $"\nLast actions:\n{player.Trail}");
+    }
+
+    /// <summary>
+    /// A player past the tutorial with coins to spend; one who opens a given level has also reached it, so
+    /// that its categories are open and random play can dress her for it.
+    /// </summary>
+    private static Dictionary<string, object> ReturningPlayer(int? level)
+    {
+        var saved = new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1, [PrefKeys.Coins] = 5000 };
+        if (level is { } reached) saved[PrefKeys.Level] = reached + 1;
+        return saved;
     }
 
     /// <summary>The save is checked after every action too, so that a value that goes wrong and back is caught with its cause.</summary>

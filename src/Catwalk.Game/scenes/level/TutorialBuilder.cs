@@ -5,7 +5,7 @@ namespace Catwalk.Game;
 
 /// <summary>
 /// The tutorial overlay: a shade (its own image) over sixteen steps, step i being child i. Each step's
-/// child 0 is its pointer group (a glow, the tap target, the hand as last child) and child 1 its hint.
+/// child 0 is its pointer group (a frame, the tap target, the hand as last child) and child 1 its hint.
 /// A step's tap target does the taught action, then calls <see cref="ToutorailScript.ToutorailClick"/>.
 /// Steps 14 and 15 are the gift pop-ups; the last one's button gives the shoes and takes the look to the
 /// competition.
@@ -73,7 +73,9 @@ public static class TutorialBuilder
         var cameraPointer = cameraStep.GetChild(0);
         var cameraFace = Face(cameraPointer, "CameraFace", "ui/camera", null);
 
-        var tout = UiKit.Node(c.TopItem, "Tout", -0.55f, 0.2f);
+        // Where the criteria tag opens on the top, in the list so that it scrolls with it.
+        var tout = UiKit.Node(c.TopItem.Parent?.Parent ?? c.TopItem, "Tout");
+        tout.Position = c.TopItem.Position + new Vector3(-0.55f, 0.2f, 0f);
 
         tour.UndoTxt = Hint(undoStep);
         tour.CamText = Hint(cameraStep);
@@ -191,6 +193,8 @@ public static class TutorialBuilder
         const float w = 4.4f, h = 4.6f, buttonY = -1.5f, bw = 2.2f, bh = 0.72f;
         var step = UiKit.Node(overlay, $"Step{i:00}");
         var pointer = UiKit.Node(step, "Pointer", 0, buttonY);
+        // Its own shade: the overlay's is off while the gift pop-ups show.
+        UiKit.Box(pointer, "Shade", 0, -buttonY, ScreenSize.Width * 1.2f, ScreenSize.Height * 1.2f, Palette.Shade, raycast: true);
         var window = UiKit.Image(pointer, "Window", 0, -buttonY, w, h, "ui/popup");
         window.PreserveAspect = false;
         LevelKit.WindowTitle(window.Node, title, h, w);
