@@ -73,7 +73,7 @@ public sealed class RandomPlayTests
     private static Dictionary<string, object> ReturningPlayer(int? level)
     {
         var saved = new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1, [PrefKeys.Coins] = 5000 };
-        if (level is { } reached) saved[PrefKeys.Level] = reached + 1;
+        if (level is { } reached) saved[PrefKeys.Level] = Math.Max(PrefKeys.LevelDefault, reached);
         return saved;
     }
 

@@ -7,8 +7,9 @@ namespace Catwalk.Tests.Reliability;
 
 /// <summary>
 /// A player who does anything at all: presses whatever control can be reached, taps anywhere, holds,
-/// drags, types awkward text, waits, presses back, and pulls the network and the video supply away at
-/// random moments. Every choice comes from one seeded <see cref="Random"/>, so a run can be replayed.
+/// drags, types awkward text, waits, presses back, watches videos to the end or closes them early, now and
+/// then dresses for the level, and pulls the network, the video supply and the clock about at random
+/// moments. Every choice comes from one seeded <see cref="Random"/>, so a run can be replayed.
 /// </summary>
 internal sealed class RandomPlayer(HeadlessGame game, int seed)
 {
