@@ -21,10 +21,13 @@ internal static class DesktopBenchWindow
 
     public static void Open(int width, int height)
     {
+        // Raylib crashes rather than fail without a display.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new InvalidOperationException("No display: run the desktop benchmarks under xvfb-run.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(width, height, "Catwalk bench");
         Raylib.SetTargetFPS(0);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("No window: run the desktop benchmarks under xvfb-run.");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened.");
     }
 }

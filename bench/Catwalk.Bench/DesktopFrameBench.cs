@@ -6,15 +6,15 @@ using Raylib_cs;
 namespace Catwalk.Bench;
 
 /// <summary>
-/// One desktop frame of the gallery (the busiest screen the window has: every kind of drawing at once)
-/// against an empty raylib frame, in the same 720×1280 window and the same renderer (Mesa's software one
-/// under Xvfb). Both include raylib's buffer swap and input poll.
+/// One desktop frame of the gallery (every kind of drawing at once) and of the level screen (the game's
+/// busiest) against an empty raylib frame, in the same 720×1280 window and the same renderer (Mesa's
+/// software one under Xvfb). All include raylib's buffer swap and input poll.
 /// </summary>
 [MemoryDiagnoser]
 public class DesktopFrameBench
 {
     private const int Width = 720, Height = 1280;
-    private Engine engine = null!;
+    private Engine gallery = null!, level = null!;
     private DesktopGraphics graphics = null!;
     private ViewRect view;
 
@@ -23,18 +23,19 @@ public class DesktopFrameBench
     {
         DesktopBenchWindow.Open(Width, Height);
         var log = DesktopBenchWindow.Quiet;
-        graphics = new DesktopGraphics(new ArtPreparer(ArtLibrary.Embedded, null, log), synchronousArt: true, log);
-        engine = GameBoot.Boot(new LaunchOptions { Gallery = true, Seed = 1 }, new EngineServices
-        {
-            Prefs = new MemoryPrefStore(),
-            Random = new SeededRandom(1),
-            Clock = new FakeClock(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc)),
-            Device = new HeadlessDevice(Path.GetTempPath()),
-            Log = log,
-        });
+        graphics = new DesktopGraphics(new ArtPreparer(ArtLibrary.Embedded, null, log), synchronousArt: true, FontSet.Prepare(), log);
         view = Letterbox.Fit(Width, Height);
-        for (var i = 0; i < 120; i++) GalleryFrame(); // every picture rasterised, every layout cached
+        gallery = Boot(new LaunchOptions { Gallery = true, Seed = 1 });
+        level = Boot(new LaunchOptions { Level = 1, Seed = 1 });
+        for (var i = 0; i < 240; i++) // every picture rasterised, every layout cached, the level's entrance over
+        {
+            GalleryFrame();
+            LevelFrame();
+        }
     }
+
+    private static Engine Boot(LaunchOptions options) => GameBoot.Boot(options, GameBoot.Services(options,
+        new HeadlessDevice(DesktopBenchWindow.ScratchFolder("frame")), DesktopBenchWindow.Quiet, new MemoryPrefStore(), SilentAudio.Instance));
 
     [GlobalCleanup]
     public void Cleanup()
@@ -52,7 +53,12 @@ public class DesktopFrameBench
     }
 
     [Benchmark]
-    public void GalleryFrame()
+    public void GalleryFrame() => Frame(gallery);
+
+    [Benchmark]
+    public void LevelFrame() => Frame(level);
+
+    private void Frame(Engine engine)
     {
         engine.Tick(1f / 60f);
         graphics.Prepare();

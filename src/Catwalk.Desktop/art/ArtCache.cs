@@ -24,9 +24,10 @@ internal sealed class ArtCache : IDisposable
     private readonly Texture2D placeholder;
     private int frame;
 
-    private sealed class Held(Texture2D texture, int longSide, int lastUsed)
+    private sealed class Held(Texture2D texture, UvRegion region, int longSide, int lastUsed)
     {
         public Texture2D Texture { get; } = texture;
+        public UvRegion Region { get; } = region;
         public int LongSide { get; } = longSide;
         public int LastUsed { get; set; } = lastUsed;
     }
@@ -58,7 +59,7 @@ internal sealed class ArtCache : IDisposable
     public ArtTexture Get(Sprite sprite, float rectWidthPx, float rectHeightPx, bool preserveAspect)
     {
         var entry = EntryOf(sprite);
-        if (entry.IsPlaceholder) return new ArtTexture(placeholder, 1f, true);
+        if (entry.IsPlaceholder) return new ArtTexture(placeholder, 1f, true, UvRegion.Whole);
 
         var (w, h) = preserveAspect && entry.Aspect > 0f ? Fit(entry.Aspect, rectWidthPx, rectHeightPx) : (rectWidthPx, rectHeightPx);
         var wanted = RasterSize.LongSide(w, h);
@@ -71,12 +72,12 @@ internal sealed class ArtCache : IDisposable
                 entry.Pending = wanted;
                 workers.Enqueue(sprite, wanted, onScreen: true);
             }
-            if (entry.IsPlaceholder) return new ArtTexture(placeholder, 1f, true);
+            if (entry.IsPlaceholder) return new ArtTexture(placeholder, 1f, true, UvRegion.Whole);
             held = Serving(entry, wanted) ?? Nearest(entry, wanted);
         }
         if (held is null) return ArtTexture.None;
         held.LastUsed = frame;
-        return new ArtTexture(held.Texture, entry.Aspect, false);
+        return new ArtTexture(held.Texture, entry.Aspect, false, held.Region);
     }
 
     /// <summary>Prepares pictures ahead of time (while the start-up screens are up), by sprite name and longer side in pixels.</summary>
@@ -105,17 +106,6 @@ internal sealed class ArtCache : IDisposable
         if (workers is not null)
             while (workers.TryTake(out var art)) Take(art);
         if (frame % 60 == 0) LetGoOfSupersededSizes();
-    }
-
-    /// <summary>Waits (up to <paramref name="timeout"/>) until every queued picture is rasterised and uploaded.</summary>
-    public void WaitUntilIdle(TimeSpan timeout)
-    {
-        var until = DateTime.UtcNow + timeout;
-        while (workers is not null && workers.Unfinished > 0 && DateTime.UtcNow < until)
-        {
-            workers.WaitForResult(until - DateTime.UtcNow);
-            CompleteUploads();
-        }
     }
 
     private Entry EntryOf(Sprite sprite)
@@ -164,7 +154,7 @@ internal sealed class ArtCache : IDisposable
             retired.Add(entry.Sizes[i].Texture);
             entry.Sizes.RemoveAt(i);
         }
-        entry.Sizes.Add(new Held(Upload(image), art.LongSide, frame));
+        entry.Sizes.Add(new Held(Upload(image), art.Region, art.LongSide, frame));
     }
 
     private void LetGoOfSupersededSizes()

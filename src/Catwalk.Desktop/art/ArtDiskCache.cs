@@ -12,9 +12,9 @@ namespace Catwalk.Desktop;
 /// </summary>
 internal sealed class ArtDiskCache(string folder, ILog log)
 {
-    private const int FormatVersion = 2;
-    private const int HeaderSize = 16;
-    private static readonly byte[] Magic = "CWA2"u8.ToArray();
+    private const int FormatVersion = 3;
+    private const int HeaderSize = 32;
+    private static readonly byte[] Magic = "CWA3"u8.ToArray();
     private int warned;
 
     public string Folder { get; } = folder;
@@ -25,8 +25,8 @@ internal sealed class ArtDiskCache(string folder, ILog log)
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32].ToLowerInvariant();
     }
 
-    /// <summary>A stored picture with the aspect of what it shows, or null.</summary>
-    public (RasterImage image, float aspect)? TryLoad(string key)
+    /// <summary>A stored picture (its sprite and size are the caller's to fill in), or null.</summary>
+    public PreparedArt? TryLoad(string key)
     {
         try
         {
@@ -38,11 +38,13 @@ internal sealed class ArtDiskCache(string folder, ILog log)
             if (!header[..4].SequenceEqual(Magic)) return null;
             int width = BitConverter.ToInt32(header[4..8]), height = BitConverter.ToInt32(header[8..12]);
             var aspect = BitConverter.ToSingle(header[12..16]);
+            var region = new UvRegion(BitConverter.ToSingle(header[16..20]), BitConverter.ToSingle(header[20..24]),
+                BitConverter.ToSingle(header[24..28]), BitConverter.ToSingle(header[28..32]));
             if (width is <= 0 or > RasterSize.Largest || height is <= 0 or > RasterSize.Largest || !(aspect > 0f)) return null;
             var pixels = new byte[width * height * 4];
             using var inflate = new ZLibStream(file, CompressionMode.Decompress);
             inflate.ReadExactly(pixels);
-            return (new RasterImage(width, height, pixels), aspect);
+            return new PreparedArt(Unknown, 0, new RasterImage(width, height, pixels), aspect, region);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
         {
@@ -50,8 +52,11 @@ internal sealed class ArtDiskCache(string folder, ILog log)
         }
     }
 
-    public void Store(string key, RasterImage image, float aspect)
+    private static readonly Sprite Unknown = new(string.Empty);
+
+    public void Store(string key, PreparedArt art)
     {
+        if (art.Image is not { } image) return;
         var path = PathOf(key);
         var temp = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         try
@@ -62,7 +67,9 @@ internal sealed class ArtDiskCache(string folder, ILog log)
                 file.Write(Magic);
                 file.Write(BitConverter.GetBytes(image.Width));
                 file.Write(BitConverter.GetBytes(image.Height));
-                file.Write(BitConverter.GetBytes(aspect));
+                file.Write(BitConverter.GetBytes(art.Aspect));
+                foreach (var edge in (ReadOnlySpan<float>)[art.Region.Left, art.Region.Top, art.Region.Right, art.Region.Bottom])
+                    file.Write(BitConverter.GetBytes(edge));
                 using var deflate = new ZLibStream(file, CompressionLevel.Fastest);
                 deflate.Write(image.Rgba);
             }

@@ -4,10 +4,15 @@ using Catwalk.Platform;
 
 namespace Catwalk.Desktop;
 
-/// <summary>A sprite rasterised at one size, or (Image null) a sprite that shows the placeholder.</summary>
-internal sealed record PreparedArt(Sprite Sprite, int LongSide, RasterImage? Image, float Aspect)
+/// <summary>
+/// A sprite rasterised at one size (trimmed to the <see cref="Region"/> of the picture it covers), or
+/// (Image null) a sprite that shows the placeholder.
+/// </summary>
+internal sealed record PreparedArt(Sprite Sprite, int LongSide, RasterImage? Image, float Aspect, UvRegion Region)
 {
     public bool IsPlaceholder => Image is null;
+
+    public static PreparedArt Placeholder(Sprite sprite, int longSide) => new(sprite, longSide, null, 1f, UvRegion.Whole);
 }
 
 /// <summary>
@@ -34,10 +39,10 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
     public PreparedArt Prepare(Sprite sprite, int longSide)
     {
         var document = DocumentOf(sprite.Name);
-        if (!document.Exists || reported.ContainsKey(sprite)) return Placeholder(sprite, longSide);
+        if (!document.Exists || reported.ContainsKey(sprite)) return PreparedArt.Placeholder(sprite, longSide);
         var key = ArtDiskCache.KeyOf(document.Hash, sprite.Crop, longSide);
-        if (disk?.TryLoad(key) is var (cached, cachedAspect)) return new PreparedArt(sprite, longSide, cached, cachedAspect);
-        if (document.Art.Value is not { } art) return Placeholder(sprite, longSide);
+        if (disk?.TryLoad(key) is { } cached) return cached with { Sprite = sprite, LongSide = longSide };
+        if (document.Art.Value is not { } art) return PreparedArt.Placeholder(sprite, longSide);
 
         var aspect = art.Aspect(sprite.Crop);
         var (width, height) = RasterSize.Dimensions(longSide, aspect);
@@ -49,19 +54,19 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
         catch (Exception e)
         {
             Report(sprite, $"could not be drawn ({e.Message})");
-            return Placeholder(sprite, longSide);
+            return PreparedArt.Placeholder(sprite, longSide);
         }
         if (image.IsBlank())
         {
             Report(sprite, "draws nothing");
-            return Placeholder(sprite, longSide);
+            return PreparedArt.Placeholder(sprite, longSide);
         }
         EdgeBleed.Apply(image);
-        disk?.Store(key, image, aspect);
-        return new PreparedArt(sprite, longSide, image, aspect);
+        var (trimmed, region) = ContentTrim.Apply(image);
+        var prepared = new PreparedArt(sprite, longSide, trimmed, aspect, region);
+        disk?.Store(key, prepared);
+        return prepared;
     }
-
-    private static PreparedArt Placeholder(Sprite sprite, int longSide) => new(sprite, longSide, null, 1f);
 
     private Document DocumentOf(string name) =>
         documents.GetOrAdd(name, n => new Lazy<Document>(() => Load(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;

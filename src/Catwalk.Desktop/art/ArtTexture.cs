@@ -2,10 +2,13 @@ using Raylib_cs;
 
 namespace Catwalk.Desktop;
 
-/// <summary>What the renderer draws for a sprite this frame: a texture (maybe the placeholder) and the picture's aspect.</summary>
-internal readonly record struct ArtTexture(Texture2D Texture, float Aspect, bool IsPlaceholder)
+/// <summary>
+/// What the renderer draws for a sprite this frame: a texture (maybe the placeholder), the picture's
+/// aspect, and the region of the picture the texture covers (pictures are trimmed to what they draw).
+/// </summary>
+internal readonly record struct ArtTexture(Texture2D Texture, float Aspect, bool IsPlaceholder, UvRegion Region)
 {
-    public static readonly ArtTexture None = new(default, float.NaN, false);
+    public static readonly ArtTexture None = new(default, float.NaN, false, UvRegion.Whole);
 
     /// <summary>False while the picture is still being prepared: nothing is drawn for it yet.</summary>
     public bool IsReady => Texture.Id != 0;

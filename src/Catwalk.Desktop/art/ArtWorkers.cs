@@ -37,7 +37,7 @@ internal sealed class ArtWorkers : IDisposable
         lock (gate)
         {
             (onScreen ? urgent : ahead).Enqueue((sprite, longSide));
-            unfinished++;
+            Interlocked.Increment(ref unfinished);
             Monitor.Pulse(gate);
         }
     }
@@ -46,18 +46,6 @@ internal sealed class ArtWorkers : IDisposable
     {
         if (!done.TryDequeue(out art!)) return false;
         Interlocked.Decrement(ref unfinished);
-        return true;
-    }
-
-    /// <summary>Blocks until a result is ready or the time is up.</summary>
-    public bool WaitForResult(TimeSpan timeout)
-    {
-        var until = DateTime.UtcNow + timeout;
-        while (done.IsEmpty)
-        {
-            if (Unfinished == 0 || DateTime.UtcNow > until) return false;
-            Thread.Sleep(1);
-        }
         return true;
     }
 
@@ -73,8 +61,9 @@ internal sealed class ArtWorkers : IDisposable
                 job = urgent.Count > 0 ? urgent.Dequeue() : ahead.Dequeue();
             }
             PreparedArt art;
+            // A picture that breaks the rasteriser shows the placeholder; the worker lives on for the others.
             try { art = preparer.Prepare(job.sprite, job.longSide); }
-            catch (Exception) { art = new PreparedArt(job.sprite, job.longSide, null, 1f); }
+            catch (Exception) { art = PreparedArt.Placeholder(job.sprite, job.longSide); }
             done.Enqueue(art);
         }
     }

@@ -1,11 +1,15 @@
+using Catwalk.Desktop.Audio;
 using Catwalk.Platform;
 
 namespace Catwalk.Desktop;
 
-/// <summary>Where the game's sounds play.</summary>
+/// <summary>Where the game's sounds play: the sound device in a normal run, nowhere in a scripted one (tests and pictures stay quiet and quick).</summary>
 internal static class DesktopAudio
 {
-    // TODO(lead): once src/Catwalk.Desktop/audio/RaylibAudioOutput.cs lands, return it here (it falls back
-    // to silence itself when there is no audio device). Until then the window runs silent.
-    public static IAudioOutput Create(ILog log) => SilentAudio.Instance;
+    public static IAudioOutput Create(bool scripted, ILog log) => scripted ? SilentAudio.Instance : new RaylibAudioOutput(log.Write);
+
+    /// <summary>Once a frame: keeps the music streams fed.</summary>
+    public static void Update(IAudioOutput audio) => (audio as RaylibAudioOutput)?.Update();
+
+    public static void Close(IAudioOutput audio) => (audio as IDisposable)?.Dispose();
 }

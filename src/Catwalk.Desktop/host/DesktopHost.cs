@@ -16,36 +16,39 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
 
     public int Run()
     {
-        var sw = System.Diagnostics.Stopwatch.StartNew();
-        void T(string what) { Console.Error.WriteLine($"T {what} {sw.Elapsed.TotalMilliseconds:0.0}"); }
+        // The letters and the save file are made ready on workers while the window opens.
+        var fonts = FontSet.Prepare();
+        var opening = Task.Run(() => new SqlitePrefStore(Path.Combine(dataFolder, SqlitePrefStore.FileName), log.Write));
         var settings = options.Size is { } size ? new WindowSettings(size.width, size.height, false) : WindowSettings.Load(dataFolder, log);
-        using var prefs = new SqlitePrefStore(Path.Combine(dataFolder, SqlitePrefStore.FileName), log.Write);
-        var services = GameBoot.Services(options, dataFolder, log, prefs, DesktopAudio.Create(log));
+        var device = new SystemDevice(dataFolder, log);
         var pacing = new FramePacing(uncapped: options.IsScripted);
-        T("prefs");
 
-        using var window = new DesktopWindow(settings, pacing.StartFlags(services.Device));
+        using var window = new DesktopWindow(settings, pacing.StartFlags(device));
+        using var prefs = opening.GetAwaiter().GetResult();
         if (!window.IsReady)
         {
-            log.Write("The window could not be opened (is there a display?).");
+            log.Write("The window could not be opened: there is no display (set DISPLAY, or run under xvfb-run).");
             return 1;
         }
-        T("window");
         var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
-        using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, log);
+        using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, fonts, log);
 
-        T("graphics");
-        var engine = GameBoot.Boot(options, services);
-        T("boot");
-        void Prewarm() => graphics.Art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
-        Prewarm();
-        engine.Scenes.SceneLoaded += _ => Prewarm();
+        var audio = DesktopAudio.Create(options.IsScripted, log);
+        try
+        {
+            var engine = GameBoot.Boot(options, GameBoot.Services(options, device, log, prefs, audio));
+            void Prewarm() => graphics.Art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
+            Prewarm();
+            engine.Scenes.SceneLoaded += _ => Prewarm();
 
-        T("prewarm");
-        var status = Loop(engine, window, graphics, pacing, prefs);
-        T("loop");
-        if (!options.IsScripted) window.Settings.Save(dataFolder, log);
-        return status;
+            var status = Loop(engine, window, graphics, pacing, prefs);
+            if (!options.IsScripted) window.Settings.Save(dataFolder, log);
+            return status;
+        }
+        finally
+        {
+            DesktopAudio.Close(audio);
+        }
     }
 
     private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs)
@@ -65,6 +68,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             graphics.PixelScale = window.PixelScale;
             input.Feed(engine.Input, view, scripted.At(frame));
             engine.Tick(options.IsScripted ? ScriptedStep : Raylib.GetFrameTime());
+            DesktopAudio.Update(engine.Audio);
             graphics.Prepare();
 
             Raylib.BeginDrawing();
@@ -75,7 +79,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();
 
-            if (frame == GoodStartFrames || (last && frame < GoodStartFrames)) prefs.MarkGoodStart();
+            if (frame == GoodStartFrames) prefs.MarkGoodStart();
             window.Track();
             if (last) break;
         }

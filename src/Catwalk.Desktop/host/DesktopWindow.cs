@@ -14,16 +14,20 @@ internal sealed class DesktopWindow : IDisposable
     public DesktopWindow(WindowSettings settings, ConfigFlags extraFlags)
     {
         settings = settings.Clamped();
+        // Raylib crashes rather than fail when there is no display to open a window on.
+        if (!HasDisplay()) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | extraFlags);
         Raylib.InitWindow(settings.Width, settings.Height, Title);
+        IsReady = Raylib.IsWindowReady();
+        if (!IsReady) return;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         (windowedWidth, windowedHeight) = (settings.Width, settings.Height);
         if (settings.FullScreen) ToggleFullScreen();
     }
 
-    public bool IsReady => Raylib.IsWindowReady();
+    public bool IsReady { get; }
     public bool ShouldClose => Raylib.WindowShouldClose();
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -44,5 +48,12 @@ internal sealed class DesktopWindow : IDisposable
         (windowedWidth, windowedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    private static bool HasDisplay() => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    public void Dispose()
+    {
+        if (IsReady) Raylib.CloseWindow();
+    }
 }

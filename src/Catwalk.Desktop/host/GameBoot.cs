@@ -8,13 +8,13 @@ internal static class GameBoot
 {
     public static readonly int[] GameScenes = [CatwalkGame.MenuScene, CatwalkGame.SelectionScene, CatwalkGame.LevelScene];
 
-    public static EngineServices Services(LaunchOptions options, string dataFolder, ILog log, PrefStore prefs, IAudioOutput audio) =>
+    public static EngineServices Services(LaunchOptions options, IDevice device, ILog log, PrefStore prefs, IAudioOutput audio) =>
         CatwalkGame.AddOutsideServices(new EngineServices
         {
             Prefs = prefs,
             Random = options.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom(),
             Clock = new SystemClock(),
-            Device = new SystemDevice(dataFolder, log),
+            Device = device,
             Log = log,
             Audio = audio,
         });

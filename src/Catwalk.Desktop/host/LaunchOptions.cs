@@ -12,7 +12,7 @@ internal sealed record LaunchOptions
         Catwalk, a dress-up game.
 
           --level N          open the level screen at level N
-          --scene N          open scene N (0 menu, 1 selection, 2 level)
+          --scene N          open scene N (0 menu, 1 selection, 2 level, 100 the gallery)
           --gallery          open the developer's gallery of everything the window can draw
           --seed N           seed the game's random numbers
           --size WxH         open the window at this size (window pixels)
@@ -72,10 +72,12 @@ internal sealed record LaunchOptions
             }
         }
         options = options with { Clicks = clicks };
+        if (options.Scene == GalleryLayout.SceneIndex) options = options with { Scene = null, Gallery = true };
         if (options.Screenshot is not null && options.Frames is null) error = "--screenshot needs --frames";
         else if (clicks.Count > 0 && options.Frames is null) error = "--click needs --frames";
         else if (options.Gallery && (options.Level is not null || options.Scene is not null)) error = "--gallery cannot be combined with --level or --scene";
         else if (options.Level is not null && options.Scene is not null) error = "--level and --scene cannot be combined";
+        else if (options.Scene is { } scene && !GameBoot.GameScenes.Contains(scene)) error = $"there is no scene {scene}";
         return error is null;
     }
 

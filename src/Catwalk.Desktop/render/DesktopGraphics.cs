@@ -15,18 +15,15 @@ internal sealed class DesktopGraphics : IDisposable
     private readonly ImageDrawer images;
     private readonly SceneRenderer renderer;
 
-    public DesktopGraphics(ArtPreparer preparer, bool synchronousArt, ILog log)
+    /// <param name="fonts">Letters started with <see cref="FontSet.Prepare"/> before the window opened.</param>
+    public DesktopGraphics(ArtPreparer preparer, bool synchronousArt, Task<FontSet.Prepared> fonts, ILog log)
     {
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         Art = new ArtCache(preparer, synchronousArt);
-        Console.Error.WriteLine($"T  art {sw.Elapsed.TotalMilliseconds:0.0}");
-        fonts = new FontSet(log);
-        Console.Error.WriteLine($"T  fonts {sw.Elapsed.TotalMilliseconds:0.0}");
+        this.fonts = new FontSet(fonts, log);
         grey = new GreyShader(log);
-        Console.Error.WriteLine($"T  grey {sw.Elapsed.TotalMilliseconds:0.0}");
         glow = GlowTexture.Create();
         images = new ImageDrawer(Art, grey);
-        renderer = new SceneRenderer(images, new TextDrawer(fonts), new LightDrawer(glow));
+        renderer = new SceneRenderer(images, new TextDrawer(this.fonts), new LightDrawer(glow));
     }
 
     public ArtCache Art { get; }

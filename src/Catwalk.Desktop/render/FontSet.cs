@@ -8,6 +8,7 @@ namespace Catwalk.Desktop;
 /// The game's letters: a system TrueType family found through SkiaSharp's font manager, regular and bold,
 /// loaded with every code point the game can show (Latin-1 and the punctuation it uses) at a large size
 /// with mipmaps, so small and big text both stay smooth. Raylib's own font is the last resort.
+/// Start <see cref="Prepare"/> early: it does the slow part on a worker thread.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
@@ -15,12 +16,29 @@ internal sealed class FontSet : IDisposable
     private static readonly string[] Families = ["DejaVu Sans", "Noto Sans", "Liberation Sans", "Arial", "Helvetica", "Segoe UI"];
     private static readonly int[] Extra = ['“', '”', '‘', '’', '–', '—', '…', '•', '€', '★', '♥', '♪', '✓', '×'];
 
-    public FontSet(ILog log)
+    /// <summary>The regular and bold atlases, built off the frame thread.</summary>
+    public sealed record Prepared(FontAtlas? Regular, FontAtlas? Bold, string? Problem);
+
+    public static Task<Prepared> Prepare() => Task.Run(() =>
     {
         var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 96)).Concat(Extra).ToArray();
-        Regular = Load(SKFontStyle.Normal, codepoints, log) ?? Fallback(bold: false, log);
-        Bold = Load(SKFontStyle.Bold, codepoints, log) is { } bold && bold.Font.BaseSize > 0
-            ? bold
+        var regular = Build(SKFontStyle.Normal, codepoints);
+        var bold = Build(SKFontStyle.Bold, codepoints);
+        return new Prepared(regular, bold, regular is null ? $"No system font ({string.Join(", ", Families)}) was found." : null);
+    });
+
+    public FontSet(Task<Prepared> preparing, ILog log)
+    {
+        var prepared = preparing.GetAwaiter().GetResult();
+        if (prepared.Problem is { } problem) log.Write(problem);
+        if (prepared.Regular is { } regular) Regular = new FontFace(regular.Upload(), ownsFont: true, synthesiseBold: false);
+        else
+        {
+            log.Write("Text is drawn with raylib's built-in font.");
+            Regular = new FontFace(Raylib.GetFontDefault(), ownsFont: false, synthesiseBold: false);
+        }
+        Bold = prepared.Bold is { } bold
+            ? new FontFace(bold.Upload(), ownsFont: true, synthesiseBold: false)
             : new FontFace(Regular.Font, ownsFont: false, synthesiseBold: true);
     }
 
@@ -29,37 +47,20 @@ internal sealed class FontSet : IDisposable
 
     public FontFace For(bool bold) => bold ? Bold : Regular;
 
-    private static FontFace? Load(SKFontStyle style, int[] codepoints, ILog log)
+    private static FontAtlas? Build(SKFontStyle style, int[] codepoints)
     {
         foreach (var family in Families)
         {
             using var typeface = SKFontManager.Default.MatchFamily(family, style);
             if (typeface is null) continue;
+            // A family without a bold face answers with its regular one; that is drawn as faux bold instead.
             if (style.Weight >= (int)SKFontStyleWeight.Bold && typeface.FontWeight < (int)SKFontStyleWeight.SemiBold) continue;
             using var stream = typeface.OpenStream(out _);
-            if (stream is null) continue;
-            using var data = SKData.Create(stream);
+            using var data = stream is null ? null : SKData.Create(stream);
             if (data is null) continue;
-            var sw = System.Diagnostics.Stopwatch.StartNew();
-            var bytes = data.ToArray();
-            Console.Error.WriteLine($"T   match+bytes {family} {style.Weight}");
-            var font = Raylib.LoadFontFromMemory(".ttf", data.ToArray(), BaseSize, codepoints, codepoints.Length);
-            Console.Error.WriteLine($"T   load {sw.Elapsed.TotalMilliseconds:0.0}");
-            if (font.GlyphCount == 0 || font.Texture.Id == 0) continue;
-            var texture = font.Texture;
-            Raylib.GenTextureMipmaps(ref texture);
-            font.Texture = texture;
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            return new FontFace(font, ownsFont: true, synthesiseBold: false);
+            if (FontAtlas.Build(data.ToArray(), codepoints, BaseSize) is { } atlas) return atlas;
         }
-        log.Write($"No system font ({string.Join(", ", Families)}) in {style.Weight} weight was found.");
         return null;
-    }
-
-    private static FontFace Fallback(bool bold, ILog log)
-    {
-        log.Write("Text is drawn with raylib's built-in font.");
-        return new FontFace(Raylib.GetFontDefault(), ownsFont: false, synthesiseBold: bold);
     }
 
     public void Dispose()

@@ -45,13 +45,20 @@ internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
             float nw = fw / sx, nh = fh / sy;
             b = (b.x + (b.w - nw) * pivot.X, b.y + (b.h - nh) * pivot.Y, nw, nh);
         }
-        var count = Visible(image, UnitShapes.Square(shape));
+        // The texture holds only the region of the picture that draws anything: only that is filled, except
+        // by a radial fill (which needs the whole square around its centre; the texture's empty rim covers the rest).
+        var r = texture.Region;
+        var shapePoints = image.FillMethod == FillMethod.Radial360 && image.FillAmount < 1f
+            ? UnitShapes.Square(shape)
+            : UnitShapes.Rect(r.Left, 1f - r.Bottom, r.Right, 1f - r.Top, shape);
+        var count = Visible(image, shapePoints);
         if (count == 0) return;
+        float du = r.Right - r.Left, dv = r.Bottom - r.Top;
         for (var i = 0; i < count; i++)
         {
             var u = fan[i];
             points[i] = Vector2.Transform(new Vector2(b.x + u.X * b.w, b.y + u.Y * b.h), toWindow);
-            uvs[i] = new Vector2(u.X, 1f - u.Y);
+            uvs[i] = new Vector2((u.X - r.Left) / du, (1f - u.Y - r.Top) / dv);
         }
         Mesh.TexturedFan(texture.Texture, points.AsSpan(0, count), uvs.AsSpan(0, count), RayColor.Of(image.Color, shade));
     }

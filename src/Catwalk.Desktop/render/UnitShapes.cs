@@ -8,12 +8,14 @@ namespace Catwalk.Desktop;
 /// </summary>
 internal static class UnitShapes
 {
-    public static int Square(Span<Vector2> into)
+    public static int Square(Span<Vector2> into) => Rect(0, 0, 1, 1, into);
+
+    public static int Rect(float left, float bottom, float right, float top, Span<Vector2> into)
     {
-        into[0] = new Vector2(0, 0);
-        into[1] = new Vector2(1, 0);
-        into[2] = new Vector2(1, 1);
-        into[3] = new Vector2(0, 1);
+        into[0] = new Vector2(left, bottom);
+        into[1] = new Vector2(right, bottom);
+        into[2] = new Vector2(right, top);
+        into[3] = new Vector2(left, top);
         return 4;
     }
 

@@ -43,6 +43,14 @@ public sealed class LaunchOptionsTests
     }
 
     [Fact]
+    public void Scene_100_is_the_gallery()
+    {
+        var options = Parse("--scene", "100");
+        Assert.True(options.Gallery);
+        Assert.Null(options.Scene);
+    }
+
+    [Fact]
     public void Idle_frames_run_until_nothing_moves_within_a_limit()
     {
         var options = Parse("--frames", "idle");
@@ -62,6 +70,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--click", "1,2")]
     [InlineData("--gallery", "--level", "2")]
     [InlineData("--level", "2", "--scene", "1")]
+    [InlineData("--scene", "7")]
     [InlineData("--fly")]
     public void Bad_options_are_refused_with_a_reason(params string[] args)
     {

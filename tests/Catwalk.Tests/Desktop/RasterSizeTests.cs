@@ -34,15 +34,4 @@ public sealed class RasterSizeTests
     [InlineData(4096, 4096, true)]
     public void A_held_raster_serves_a_wanted_size_when_it_is_at_least_as_big_and_not_much_bigger(int held, int wanted, bool serves) =>
         Assert.Equal(serves, RasterSize.Serves(held, wanted));
-
-    [Fact]
-    public void Transparent_pixels_at_an_edge_take_their_neighbour_s_colour_and_stay_transparent()
-    {
-        // A 3×1 picture: opaque orange, transparent, transparent.
-        var image = new RasterImage(3, 1, [255, 128, 0, 255, 0, 0, 0, 0, 0, 0, 0, 0]);
-        EdgeBleed.Apply(image);
-        Assert.Equal((255, 128, 0, 0), image.At(1, 0));
-        Assert.Equal((0, 0, 0, 0), image.At(2, 0));
-        Assert.Equal((255, 128, 0, 255), image.At(0, 0));
-    }
 }
