@@ -5,8 +5,8 @@ namespace Catwalk.Game;
 /// <summary>How a run of the game starts.</summary>
 public sealed record BootOptions
 {
-    /// <summary>The scene to open first (0 in a normal run).</summary>
-    public int StartScene { get; init; } = CatwalkGame.MenuScene;
+    /// <summary>The scene to open first: the menu in a normal run, the level screen when a level is given.</summary>
+    public int? StartScene { get; init; }
     /// <summary>Opens the level screen directly at this level (a developer's shortcut).</summary>
     public int? Level { get; init; }
 }
@@ -47,7 +47,7 @@ public static class CatwalkGame
                 gm.RiviewStr = theme.Crieteria.Take(3).ToList();
             }
         }
-        engine.Scenes.BuildNow(options.StartScene);
+        engine.Scenes.BuildNow(options.StartScene ?? (options.Level is null ? MenuScene : LevelScene));
         return engine;
     }
 }

@@ -36,6 +36,8 @@ internal static class GameBoot
             : new BootOptions { StartScene = options.Scene ?? CatwalkGame.MenuScene };
         var game = CatwalkGame.Boot(services, boot);
         GalleryScene.Register(game);
+        if (options.Pose is { } pose && !ScreenPoses.Apply(game, pose))
+            services.Log.Write($"There is no pose \"{pose}\"; the poses are {string.Join(", ", ScreenPoses.Names)}, tutorial0 to tutorial16.");
         return game;
     }
 }

@@ -19,6 +19,8 @@ internal sealed record LaunchOptions
           --frames N         run N frames with a fixed 1/60 s step, then exit ("idle": until nothing moves)
           --screenshot PATH  with --frames: save the last frame as a PNG
           --click X,Y[@F]    press and release at window pixel X,Y on frame F (default 5); may repeat
+          --pose NAME        a developer's pose of the level screen for pictures (writes the progress it
+                             needs into the save: use it with CATWALK_DATA_DIR set to a scratch folder)
           --help             show this text
         """;
 
@@ -36,6 +38,7 @@ internal sealed record LaunchOptions
     public string? Screenshot { get; init; }
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = [];
     public bool Help { get; init; }
+    public string? Pose { get; init; }
 
     /// <summary>A run with a fixed step and a known end: deterministic, for tests and pictures.</summary>
     public bool IsScripted => Frames is not null;
@@ -61,6 +64,7 @@ internal sealed record LaunchOptions
                     "--frames" => WithFrames(options, Value()),
                     "--screenshot" => options with { Screenshot = Value() },
                     "--click" => AddClick(options, clicks, Value()),
+                    "--pose" => options with { Pose = Value() },
                     "--help" or "-h" => options with { Help = true },
                     _ => throw new FormatException($"unknown option {arg}"),
                 };

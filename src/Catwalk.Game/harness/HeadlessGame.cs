@@ -10,7 +10,8 @@ public sealed record HeadlessOptions
     public DateTime StartUtc { get; init; } = new(2026, 6, 15, 9, 0, 0, DateTimeKind.Utc);
     public TimeZoneInfo? TimeZone { get; init; }
     public PrefStore? Prefs { get; init; }
-    public int StartScene { get; init; } = CatwalkGame.MenuScene;
+    /// <summary>The scene to open first: the menu, or the level screen when a level is given.</summary>
+    public int? StartScene { get; init; }
     public int? Level { get; init; }
     /// <summary>Keys written before the game boots (a returning player's save).</summary>
     public IReadOnlyDictionary<string, object>? Saved { get; init; }
