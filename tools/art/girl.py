@@ -84,6 +84,14 @@ def draw_body(doc):
     doc.both(draw_ear)
     doc.shape(K.Shape(K.sym(FACE_L)), face)
     draw_face(doc)
+    draw_base_set(doc)
+
+
+def draw_base_set(doc):
+    """A plain bandeau and briefs, so she is never bare when every layer is taken off."""
+    c = "#F1E3EE"
+    doc.piece(cami_shape(top_y=352, hem=408), doc.soft(c))
+    doc.piece(shorts_shape(top=596, leg_y=664, flare=0), doc.soft(c))
 
 
 def draw_face(doc):
