@@ -37,17 +37,18 @@ public static class CatwalkGame
         options ??= new BootOptions();
         var engine = new Engine(services);
         RegisterScenes(engine);
-        if (options.Level is { } level)
-        {
-            var gm = GameManager.Instance;
-            gm.Level = level;
-            if (LevelContent.Theme(level) is { } theme)
-            {
-                gm.Theme = theme.themes;
-                gm.RiviewStr = theme.Crieteria.Take(3).ToList();
-            }
-        }
+        if (options.Level is { } level) ChooseLevel(level);
         engine.Scenes.BuildNow(options.StartScene ?? (options.Level is null ? MenuScene : LevelScene));
         return engine;
+    }
+
+    /// <summary>Puts a level, its theme and its three criteria into the state the level screen reads.</summary>
+    public static void ChooseLevel(int level)
+    {
+        var gm = GameManager.Instance;
+        gm.Level = level;
+        if (LevelContent.Theme(level) is not { } theme) return;
+        gm.Theme = theme.themes;
+        gm.RiviewStr = theme.Crieteria.Take(3).ToList();
     }
 }

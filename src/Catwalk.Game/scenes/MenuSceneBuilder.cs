@@ -7,7 +7,7 @@ public static class MenuSceneBuilder
 {
     public static void Build(Engine engine)
     {
-        var root = engine.CreateNode("Menu");
+        InterimTitleBuilder.Build(engine, "Menu", "Play");
         engine.CreateNode("GameManager").AddComponent<GameManager>();
         AdsManagerBuilder.Build(engine);
     }

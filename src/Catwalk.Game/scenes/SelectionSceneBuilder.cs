@@ -7,6 +7,6 @@ public static class SelectionSceneBuilder
 {
     public static void Build(Engine engine)
     {
-        engine.CreateNode("Selection");
+        InterimTitleBuilder.Build(engine, "Selection", "Next look");
     }
 }

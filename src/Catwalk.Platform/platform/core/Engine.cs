@@ -92,10 +92,16 @@ public sealed class Engine
             Destroy(delayedDestroys[i].node);
             delayedDestroys.RemoveAt(i);
         }
+        FlushDestroyQueue();
+        Scenes.EndOfFrame();
+        FlushDestroyQueue(); // duplicates a new scene removes while waking are gone before its first frame
+        Input.EndOfFrame();
+    }
+
+    private void FlushDestroyQueue()
+    {
         for (var i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
         destroyQueue.Clear();
-        Scenes.EndOfFrame();
-        Input.EndOfFrame();
     }
 
     // ---- creation and destruction -----------------------------------------------------------
