@@ -95,7 +95,6 @@ public sealed class Engine
         FlushDestroyQueue();
         Scenes.EndOfFrame();
         FlushDestroyQueue(); // duplicates a new scene removes while waking are gone before its first frame
-        Input.EndOfFrame();
     }
 
     private void FlushDestroyQueue()

@@ -71,6 +71,4 @@ public sealed class Input
             submitQueued = false;
         }
     }
-
-    internal void EndOfFrame() { }
 }
