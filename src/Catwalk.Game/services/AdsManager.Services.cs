@@ -103,7 +103,8 @@ public sealed partial class AdsManager
     {
         try
         {
-            dependencyStatus = check.Result;
+            // The service's own error, not the task's wrapper around it, is what the log names.
+            dependencyStatus = check.GetAwaiter().GetResult();
             if (dependencyStatus != DependencyStatus.Available)
             {
                 DebugLog("Could not resolve all service dependencies: " + dependencyStatus);
