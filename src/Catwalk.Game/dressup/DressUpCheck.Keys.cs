@@ -5,6 +5,9 @@ public sealed partial class DressUpCheck
 {
     protected override void Update()
     {
+        if (!Input.PressBegan && !Input.BackPressed) return;
+        // A video on top takes the keys and taps; the screen below waits for it to close.
+        if (Engine.FindObjectOfType<VideoOverlay>() is { IsPlaying: true }) return;
         if (Input.PressBegan && IsShown(ItemTag) && Prefs.GetInt(PrefKeys.IsTutorial) == 1)
         {
             DimInfoIcon();

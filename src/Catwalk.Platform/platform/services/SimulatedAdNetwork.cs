@@ -81,7 +81,9 @@ public sealed class SimulatedAdNetwork : AdNetwork
     internal void BeginLoad(string adUnitId)
     {
         loadRequests.Add(adUnitId);
-        HasLoadedVideo = false;
+        // Asking again never sets a player back: a loaded video stays loaded, a load under way keeps its time.
+        if (HasLoadedVideo) { Post(AdNotice.Loaded()); return; }
+        if (IsLoading) return;
         IsLoading = true;
         loadRemaining = LoadSeconds;
     }
