@@ -8,5 +8,6 @@ public static class SelectionSceneBuilder
     public static void Build(Engine engine)
     {
         InterimTitleBuilder.Build(engine, "Selection", "Next look");
+        AdsManagerBuilder.Build(engine);
     }
 }
