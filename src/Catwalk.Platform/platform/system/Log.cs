@@ -15,7 +15,10 @@ public sealed class ConsoleLog : ILog
 public sealed class MemoryLog : ILog
 {
     private readonly List<string> lines = new();
-    public IReadOnlyList<string> Lines => lines;
+
+    /// <summary>A copy of the lines so far (services log from worker threads while a test reads).</summary>
+    public IReadOnlyList<string> Lines { get { lock (lines) return lines.ToArray(); } }
+
     public void Write(string line) { lock (lines) lines.Add(line); }
     public bool Contains(string part) { lock (lines) return lines.Any(l => l.Contains(part, StringComparison.Ordinal)); }
 }
