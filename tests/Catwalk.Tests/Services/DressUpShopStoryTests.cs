@@ -31,4 +31,28 @@ public sealed class DressUpShopStoryTests
         Assert.Equal("12.44K", DressUpCheck.Instance!.CoinTxt!.text);
         Assert.False(GameManager.Instance.isCoinsRev);
     }
+
+    [Fact]
+    public void The_back_key_during_a_video_leaves_the_open_item_panel_below_as_it_is()
+    {
+        var game = HeadlessGame.Boot(new HeadlessOptions
+        {
+            Level = 4,
+            Saved = new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1, [PrefKeys.Level] = 4, [PrefKeys.IsFirst] = 1 },
+        });
+        Assert.True(game.RunUntil(() => AdsManager.Instance!.isRewardedVideoAdLoaded, 5f));
+        game.Advance(2f);
+        game.Click("Categories/Buttons/Tops");
+        game.Advance(0.6f);
+        var categories = DressUpCheck.Instance!.Categories!;
+        Assert.False(categories.ActiveInHierarchy);
+
+        AdsManager.Instance!.ResetAllCheck();
+        AdsManager.Instance.ShowRewardedVideo(); // as a price tag in the open panel does
+        game.Frame();
+        Assert.True(game.IsShown(VideoOverlayBuilder.NodeName));
+        game.PressBack();
+        game.Advance(0.5f);
+        Assert.False(categories.ActiveInHierarchy);
+    }
 }
