@@ -24,6 +24,7 @@ public sealed class VideoOverlay : Behaviour
 
     private float remaining;
     private bool rewardReached;
+    private int shownSeconds = -1;
 
     public bool IsPlaying => Node.ActiveSelf;
     public float Remaining => remaining;
@@ -33,6 +34,7 @@ public sealed class VideoOverlay : Behaviour
     {
         remaining = CountdownSeconds;
         rewardReached = false;
+        shownSeconds = -1;
         Node.SetAsLastSibling();
         Node.SetActive(true);
         ShowCountdown();
@@ -73,6 +75,8 @@ public sealed class VideoOverlay : Behaviour
         if (Progress is not null) Progress.FillAmount = 1f - remaining / CountdownSeconds;
         if (Countdown is null) return;
         var seconds = (int)MathF.Ceiling(remaining - 1e-4f);
+        if (seconds == shownSeconds) return; // a new text only when the number changes, not every frame
+        shownSeconds = seconds;
         Countdown.text = "Reward in " + seconds.ToString(CultureInfo.InvariantCulture);
     }
 }
