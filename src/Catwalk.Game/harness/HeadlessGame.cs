@@ -128,9 +128,8 @@ public sealed class HeadlessGame
     public bool IsClickable(SceneNode node)
     {
         if (!node.ActiveInHierarchy) return false;
-        var control = Engine.Input.ControlAt(CentreOf(node));
-        var hit = Engine.Input.Raycast(CentreOf(node));
-        return control == node || hit == node || (hit is not null && hit.IsChildOf(node) && control == node);
+        var at = CentreOf(node);
+        return Engine.Input.ControlAt(at) == node || Engine.Input.Raycast(at) == node;
     }
 
     /// <summary>Presses and releases at the node's centre, through real hit-testing.</summary>
