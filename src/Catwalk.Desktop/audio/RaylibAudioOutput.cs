@@ -42,7 +42,8 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         }
         // Streams hold this many frames per half-buffer: enough to ride out a slow frame without a gap.
         Raylib.SetAudioStreamBufferSizeDefault(8192);
-        clips.RenderAll();
+        // Synthesise on workers so the window does not wait; a clip played before it is ready waits only for itself.
+        _ = Task.Run(clips.RenderAll);
     }
 
     public bool Available { get; }
