@@ -15,6 +15,13 @@ public sealed class MemoryPrefStore : PrefStore
 
     public override void SetString(string key, string value) => values[key] = value ?? string.Empty;
 
+    public override void Commit(PrefChange change)
+    {
+        ArgumentNullException.ThrowIfNull(change);
+        foreach (var (key, value) in change.Writes)
+            values[key] = value;
+    }
+
     public override bool HasKey(string key) => values.ContainsKey(key);
 
     public override IReadOnlyCollection<string> Keys => values.Keys;

@@ -12,6 +12,12 @@ public abstract class PrefStore
     public abstract void SetString(string key, string value);
     public abstract bool HasKey(string key);
 
+    /// <summary>
+    /// Saves every write of <paramref name="change"/> as one transaction: after a crash the save holds
+    /// all of them or none. Use it for every change that writes more than one key.
+    /// </summary>
+    public abstract void Commit(PrefChange change);
+
     /// <summary>Every key currently stored, for diagnostics and tests.</summary>
     public abstract IReadOnlyCollection<string> Keys { get; }
 }

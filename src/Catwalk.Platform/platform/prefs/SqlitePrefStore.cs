@@ -62,6 +62,47 @@ public sealed class SqlitePrefStore : PrefStore, IDisposable
         Write(key, PrefValue.Of(text), writeText, text);
     }
 
+    public override void Commit(PrefChange change)
+    {
+        ArgumentNullException.ThrowIfNull(change);
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var values = new List<(string Key, PrefValue Value, SqliteCommand Command, object Parameter)>();
+        foreach (var (rawKey, raw) in change.Writes)
+        {
+            var key = StoredText.Normalize(rawKey);
+            if (raw is int number)
+                values.Add((key, PrefValue.Of(number), writeNumber, number));
+            else
+            {
+                var text = StoredText.Normalize((string)raw);
+                values.Add((key, PrefValue.Of(text), writeText, text));
+            }
+        }
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            foreach (var (key, _, command, parameter) in values)
+            {
+                command.Transaction = transaction;
+                command.Parameters[0].Value = key;
+                command.Parameters[1].Value = parameter;
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+        }
+        catch (SqliteException e)
+        {
+            log($"Could not save {values.Count} values to {file.Path} ({e.Message}); they are kept for this session only.");
+        }
+        finally
+        {
+            writeNumber.Transaction = null;
+            writeText.Transaction = null;
+        }
+        foreach (var (key, value, _, _) in values)
+            cache[key] = value;
+    }
+
     public override bool HasKey(string key) => cache.ContainsKey(StoredText.Normalize(key));
 
     public override IReadOnlyCollection<string> Keys => cache.Keys;
