@@ -1,7 +1,7 @@
 namespace Catwalk.Game;
 
 /// <summary>Coin arithmetic that never wraps: a sum past the largest integer stays at the largest integer.</summary>
-public static class Coins
+public static class CoinMath
 {
     /// <summary><paramref name="balance"/> plus <paramref name="amount"/>, held within 0 and <see cref="int.MaxValue"/>.</summary>
     public static int Add(int balance, int amount) =>
