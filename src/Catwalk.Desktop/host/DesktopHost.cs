@@ -23,13 +23,15 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         var device = new SystemDevice(dataFolder, log);
         var pacing = new FramePacing(uncapped: options.IsScripted);
 
-        using var window = new DesktopWindow(settings, pacing.StartFlags(device));
+        using var window = new DesktopWindow(settings, pacing.StartFlags(device), log);
         using var prefs = opening.GetAwaiter().GetResult();
         if (!window.IsReady)
         {
             log.Write("The window could not be opened: there is no display (set DISPLAY, or run under xvfb-run).");
             return 1;
         }
+        if (!ButtonEdges.Listen(out var deaf))
+            log.Write($"Clicks are read once a frame ({deaf}): a press and release within one frame may be missed.");
         var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
         using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, fonts, log);
 
@@ -53,7 +55,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
 
     private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs)
     {
-        var input = new InputFeed();
+        var input = new InputFeed(new RaylibPointer());
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
@@ -78,6 +80,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             if (last && options.Screenshot is { } path && !ScreenCapture.Save(path, log)) status = 1;
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();
+            if (frame == 1) log.Write($"{StartUp.FirstFrameLine}, {StartUp.Milliseconds} ms after the start.");
 
             if (frame == GoodStartFrames) prefs.MarkGoodStart();
             window.Track();
