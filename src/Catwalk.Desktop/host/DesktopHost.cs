@@ -39,9 +39,14 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         try
         {
             var engine = GameBoot.Boot(options, GameBoot.Services(options, device, log, prefs, audio));
-            void Prewarm() => graphics.Art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
-            Prewarm();
-            engine.Scenes.SceneLoaded += _ => Prewarm();
+            List<(Sprite, int)> Wanted() => ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale);
+            graphics.Art.Prewarm(Wanted());
+            engine.Scenes.SceneLoaded += _ =>
+            {
+                var wanted = Wanted();
+                graphics.Art.ReleaseAllBut(wanted);
+                graphics.Art.Prewarm(wanted);
+            };
 
             var status = Loop(engine, window, graphics, pacing, prefs);
             if (!options.IsScripted) window.Settings.Save(dataFolder, log);
@@ -59,8 +64,12 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
+        var gate = new RedrawGate();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var lastTick = 0.0;
         while (!window.ShouldClose && !engine.Device.QuitRequested)
         {
+            var frameStart = clock.Elapsed.TotalSeconds;
             pacing.Apply(engine.Device);
             var keys = options.IsScripted ? default : Shortcuts.Read();
             if (keys.ToggleFullScreen) window.ToggleFullScreen();
@@ -69,20 +78,30 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             var view = window.View;
             graphics.PixelScale = window.PixelScale;
             input.Feed(engine.Input, view, scripted.At(frame));
-            engine.Tick(options.IsScripted ? ScriptedStep : Raylib.GetFrameTime());
+            engine.Tick(options.IsScripted ? ScriptedStep : (float)(frameStart - lastTick));
+            lastTick = frameStart;
             DesktopAudio.Update(engine.Audio);
-            graphics.Prepare();
+            var arrived = graphics.Prepare();
 
+            var draw = options.IsScripted || keys.SavePicture
+                || gate.ShouldDraw(engine.DrawnVersion + Catwalk.Platform.Material.Changes, arrived > 0 || window.Changed(), graphics.ShowsCaret, frameStart);
+            frame++;
+            if (frame == GoodStartFrames) prefs.MarkGoodStart();
+            if (!draw)
+            {
+                // Nothing on screen changed: the last frame stays up; the input is read and the frame's time waited out.
+                Raylib.PollInputEvents();
+                pacing.WaitRestOfFrame(clock.Elapsed.TotalSeconds - frameStart);
+                continue;
+            }
             Raylib.BeginDrawing();
             graphics.Draw(engine, view);
-            frame++;
             var last = IsLastFrame(frame, engine, graphics.Art);
             if (last && options.Screenshot is { } path && !ScreenCapture.Save(path, log)) status = 1;
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();
             if (frame == 1) log.Write($"{StartUp.FirstFrameLine}, {StartUp.Milliseconds} ms after the start.");
 
-            if (frame == GoodStartFrames) prefs.MarkGoodStart();
             window.Track();
             if (last) break;
         }

@@ -59,6 +59,17 @@ internal sealed class DesktopWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
+    private (int w, int h, bool focused, bool minimised) shape;
+
+    /// <summary>True when the window's size, focus or minimised state changed since the last call (its picture must be drawn again).</summary>
+    public bool Changed()
+    {
+        var now = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        if (now == shape && !Raylib.IsWindowResized()) return false;
+        shape = now;
+        return true;
+    }
+
     /// <summary>Remembers the window's size while it is an ordinary window.</summary>
     public void Track()
     {

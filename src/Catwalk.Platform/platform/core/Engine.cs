@@ -68,6 +68,17 @@ public sealed class Engine
         if (value is null) classWide.Remove(typeof(T)); else classWide[typeof(T)] = value;
     }
 
+    /// <summary>
+    /// Goes up whenever something that is drawn changes: a node made, destroyed, moved in the tree, turned
+    /// on or off, its transform, a component added, an image's sprite, colour or fill, a text, a pressed
+    /// button, a focused field (tweens, animations and timed sequences change these through the same
+    /// setters), and the pointer's presses, the wheel and typing. A window may skip drawing a frame in
+    /// which it did not move (materials' values are counted apart, in <see cref="Material.Changes"/>).
+    /// </summary>
+    public long DrawnVersion { get; private set; }
+
+    internal void MarkDrawnChange() => DrawnVersion++;
+
     /// <summary>One frame: <paramref name="deltaSeconds"/> of real time have passed since the last.</summary>
     public void Tick(float deltaSeconds)
     {
@@ -140,6 +151,7 @@ public sealed class Engine
     internal void DestroyNow(SceneNode node)
     {
         if (node.IsDestroyed) return;
+        MarkDrawnChange();
         if (node.ActiveInHierarchy) Lifecycle.DeactivateTree(node);
         MarkDestroyed(node);
         node.DetachFromParentList();
