@@ -148,6 +148,28 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
+    public void Only_the_buttons_in_view_are_drawn_and_a_button_scrolled_back_keeps_its_state()
+    {
+        var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 2, [PrefKeys.Stars(0)] = 3 });
+        var scroll = Screen(game).ScrollAnim!.GetComponent<ScrollView>()!;
+        game.Advance(SelectionScene.SlideSeconds + 0.1f);
+        Assert.True(Button(game, 1).ActiveSelf);
+        Assert.False(Button(game, Buttons).ActiveSelf);
+
+        scroll.SetOffset(scroll.MaxOffset);
+        game.Frame();
+        Assert.False(Button(game, 1).ActiveSelf);
+        Assert.True(Button(game, Buttons).ActiveSelf);
+        Assert.True(Screen(game).Levels!.GetChild(Buttons).ActiveSelf);
+
+        scroll.SetOffset(0);
+        game.Frame();
+        Assert.True(game.IsClickable(Button(game, 2)));
+        Assert.True(Face(game, 2).GetChild(2).ActiveInHierarchy);
+        Assert.True(Face(game, 1).GetChild(3).GetChild(2).GetChild(0).ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Choosing_a_level_hands_over_exactly_its_theme_and_three_criteria_and_opens_the_level()
     {
         var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 5 });
