@@ -14,14 +14,7 @@ internal sealed class LevelVisit
 
     public HeadlessGame Game { get; }
 
-    public DressUpCheck Screen
-    {
-        get
-        {
-            Game.Engine.MakeCurrent();
-            return Game.Get<DressUpCheck>();
-        }
-    }
+    public DressUpCheck Screen => Game.Get<DressUpCheck>();
 
     /// <summary>Opens the level screen for a player whose save holds <paramref name="saved"/>, after its entrance.</summary>
     public static LevelVisit Open(int level, IReadOnlyDictionary<string, object> saved)

@@ -41,7 +41,6 @@ internal sealed class WardrobeFixture
         IReadOnlyDictionary<string, int>? saved = null, int gameLevel = 4, string[]? levelCriteria = null)
     {
         var engine = TestEngine.Create();
-        engine.MakeCurrent();
         engine.Prefs.SetInt(PrefKeys.Level, level);
         engine.Prefs.SetInt(PrefKeys.Coins, coins);
         engine.Prefs.SetInt(PrefKeys.IsTutorial, tutorialDone ? 1 : 0);

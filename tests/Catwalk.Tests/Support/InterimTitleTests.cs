@@ -13,9 +13,9 @@ public sealed class InterimTitleTests
         game.Click("PlayBtn");
         game.Frame();
         Assert.Equal(CatwalkGame.LevelScene, game.Engine.Scenes.ActiveSceneIndex);
-        game.Engine.MakeCurrent();
-        Assert.Equal(1, GameManager.Instance.Level);
-        Assert.Equal(LevelContent.Theme(1)!.themes, GameManager.Instance.Theme);
+        var state = game.Read(() => GameManager.Instance);
+        Assert.Equal(1, state.Level);
+        Assert.Equal(LevelContent.Theme(1)!.themes, state.Theme);
         Assert.True(game.RunUntil(() => game.IsShown("Toutorial"), 5f));
     }
 
@@ -28,7 +28,6 @@ public sealed class InterimTitleTests
         });
         game.Click("PlayBtn");
         game.Frame();
-        game.Engine.MakeCurrent();
-        Assert.Equal((37, 6), (game.GetInt(PrefKeys.Coins), GameManager.Instance.Level));
+        Assert.Equal((37, 6), (game.GetInt(PrefKeys.Coins), game.Read(() => GameManager.Instance.Level)));
     }
 }

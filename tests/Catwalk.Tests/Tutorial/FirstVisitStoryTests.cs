@@ -13,7 +13,6 @@ public sealed class FirstVisitStoryTests
     {
         var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1 });
         game.Advance(3f);
-        game.Engine.MakeCurrent();
         var screen = game.Get<DressUpCheck>();
         var tour = game.Get<ToutorailScript>();
         Assert.True(game.IsShown("Toutorial/Step00"));
