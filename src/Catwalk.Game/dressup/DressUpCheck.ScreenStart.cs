@@ -20,6 +20,7 @@ public sealed partial class DressUpCheck
         SetPrice();
         EnableButtons();
         RestoreOwnedItems();
+        ShowReadiness();
         SetAside();
         AdsManager.Instance?.LogEvent(AnalyticsEvents.DressUpScene);
         StartGame();

@@ -1,4 +1,5 @@
 using Catwalk.Game;
+using Catwalk.Platform;
 
 namespace Catwalk.Tests.DressUp;
 
@@ -104,10 +105,61 @@ public sealed class LevelVisitStoryTests
     }
 
     [Fact]
+    public void The_counter_the_ready_mark_and_the_review_hint_tell_one_truth_through_remove_all_undo_and_taps()
+    {
+        var visit = OpenLevelFour(0);
+        var screen = visit.Screen;
+        var mustHaves = screen.RequiredItems[4].requiredItemsIds;
+        var m = mustHaves.Length;
+        void Check(int worn, string? expectedHint)
+        {
+            Assert.Equal($"{worn}/{m}", screen.RequirementTxt!.text);
+            Assert.Equal(worn == m, screen.ReviewTick!.ActiveSelf);
+            var bar = visit.Game.Node("SnackBar").GetChild(0);
+            bar.SetActive(false);
+            visit.Click(visit.Game.Node("ReviewBtn"));
+            Assert.Equal(expectedHint, bar.ActiveSelf ? bar.GetChild(0).GetComponent<Text>()!.text : null);
+            Assert.False(screen.Review!.ActiveSelf || screen.Review2!.ActiveSelf || screen.winPage!.ActiveSelf,
+                "this look is not meant to reach the review");
+        }
+
+        Check(0, MustHavesHint.NothingWorn);
+        visit.OpenCategory(Tops);
+        visit.TapItem(Tops, 0);
+        Check(0, MustHavesHint.MustHavesMissing);      // at once, not only after the panel's back button
+        visit.Click(visit.BackButton(Tops));
+        for (var i = 0; i < m; i++)
+        {
+            visit.OpenCategory(mustHaves[i]);
+            visit.TapItem(mustHaves[i], 0);
+            visit.Click(visit.BackButton(mustHaves[i]));
+        }
+        Assert.Equal($"{m}/{m}", screen.RequirementTxt!.text);
+        Assert.True(screen.ReviewTick!.ActiveSelf);
+
+        visit.Click(visit.Game.Node("RemoveAll"));
+        Check(0, MustHavesHint.NothingWorn);
+        visit.Click(visit.Game.Node("UndoBtn"));
+        Assert.Equal($"{m}/{m}", screen.RequirementTxt!.text);
+        Assert.True(screen.ReviewTick!.ActiveSelf);
+
+        visit.OpenCategory(mustHaves[0]);
+        visit.TapItem(mustHaves[0], 0);                // off again
+        Check(m - 1, MustHavesHint.MustHavesMissing);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_review_before_the_open_panel_and_also_closes_the_shop()
     {
         var visit = OpenLevelFour(100);
         var screen = visit.Screen;
+        // The level's must-haves make the look ready for review; a top without a bottom is not complete.
+        foreach (var c in screen.RequiredItems[4].requiredItemsIds.Distinct())
+        {
+            visit.OpenCategory(c);
+            visit.TapItem(c, 0);
+            visit.Click(visit.BackButton(c));
+        }
         visit.OpenCategory(Tops);
         visit.TapItem(Tops, 0);
         visit.Click(screen.ReviewTick!.Parent!);
