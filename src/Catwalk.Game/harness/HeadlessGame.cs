@@ -111,10 +111,10 @@ public sealed class HeadlessGame : IDisposable
         var frames = (int)(maxSeconds / Step);
         for (var i = 0; i < frames; i++)
         {
-            if (condition()) return true;
+            if (Read(condition)) return true;
             Frame();
         }
-        return condition();
+        return Read(condition);
     }
 
     // ---- looking -------------------------------------------------------------------------------

@@ -18,7 +18,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Watching_a_video_logs_showed_then_clicked()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();
@@ -31,7 +31,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_request_without_a_video_logs_no_video_event()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.Network.VideoAvailable = false;
         stage.Game.Advance(2f);
         stage.OpenShop();
@@ -44,7 +44,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void The_scene_button_show_request_logs_rewarded_showed_after_showing()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.WaitForVideo();
         stage.Ads.ShowRewardedVideoAd();
         stage.Game.Frame();
@@ -82,7 +82,7 @@ public sealed class AnalyticsTests
     {
         using var folder = new TempSaveFolder();
         using var prefs = folder.Open();
-        var game = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
+        using var game = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
         Assert.IsType<SqliteAnalytics>(game.Services.Get<AnalyticsService>());
 
         AdsManager.Instance!.LogEvent(AnalyticsEvents.LevelClicked(7));

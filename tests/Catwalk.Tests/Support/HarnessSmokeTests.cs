@@ -22,4 +22,25 @@ public sealed class HarnessSmokeTests
         Assert.Same(ads, game.Read(() => AdsManager.Instance));
         Assert.True(state.Node.SurvivesSceneChange && ads.Node.SurvivesSceneChange);
     }
+
+    [Fact]
+    public void Every_game_has_its_own_data_folder_and_it_goes_with_the_game()
+    {
+        var first = HeadlessGame.Boot();
+        using var second = HeadlessGame.Boot();
+        string Write(HeadlessGame game, string player)
+        {
+            game.Engine.CreateNode("Log").AddComponent<CreateLogFile>().CreateText(player);
+            return game.Device.PersistentDataPath;
+        }
+        var (a, b) = (Write(first, "Anna"), Write(second, "Zoe"));
+
+        Assert.NotEqual(a, b);
+        Assert.True(File.Exists(Path.Combine(a, CreateLogFile.FileName)));
+        first.Dispose();
+        Assert.False(Directory.Exists(a));
+        var secondLog = File.ReadAllText(Path.Combine(b, CreateLogFile.FileName));
+        Assert.Contains("Zoe", secondLog, StringComparison.Ordinal);
+        Assert.DoesNotContain("Anna", secondLog, StringComparison.Ordinal);
+    }
 }

@@ -7,7 +7,7 @@ public sealed class InterimTitleTests
     [Fact]
     public void A_new_player_gets_the_first_run_coins_and_play_opens_the_first_level_with_the_tutorial()
     {
-        var game = HeadlessGame.Boot();
+        using var game = HeadlessGame.Boot();
         Assert.Equal((1000, 1, 1), (game.GetInt(PrefKeys.Coins), game.GetInt(PrefKeys.Spin), game.GetInt(PrefKeys.IsFirst)));
 
         game.Click("PlayBtn");
@@ -22,7 +22,7 @@ public sealed class InterimTitleTests
     [Fact]
     public void A_returning_player_keeps_her_coins_and_plays_her_newest_open_level()
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions
+        using var game = HeadlessGame.Boot(new HeadlessOptions
         {
             Saved = new Dictionary<string, object> { [PrefKeys.IsFirst] = 1, [PrefKeys.Coins] = 37, [PrefKeys.Level] = 6 },
         });
