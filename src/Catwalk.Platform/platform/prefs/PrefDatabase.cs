@@ -75,7 +75,7 @@ internal static class PrefDatabase
         _ => SaveOpenFailure.NotAllowed,
     };
 
-    private const int Busy = 5, Locked = 6, Corrupt = 11, CantOpen = 14, Format = 24, NotADatabase = 26;
+    private const int Busy = 5, Locked = 6, ReadOnlyDatabase = 8, Corrupt = 11, CantOpen = 14, Format = 24, NotADatabase = 26;
 
     private static SqliteConnection OpenWith(SqliteConnection connection, Dictionary<string, PrefValue> values, bool writable)
     {
@@ -91,8 +91,10 @@ internal static class PrefDatabase
                 Execute(connection, "PRAGMA journal_mode=WAL");
                 Execute(connection, "PRAGMA synchronous=NORMAL");
                 Execute(connection, CreateTableSql);
-                // A file the system lets us read but not write opens without complaint; asking for the
-                // write lock finds out now rather than at the first purchase.
+                // A file the system lets us read but not write opens read-only without complaint; finding
+                // out now rather than at the first purchase. The write lock shows another writer now too.
+                if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                    throw new SqliteException("attempt to write a readonly database", ReadOnlyDatabase);
                 Execute(connection, "BEGIN IMMEDIATE");
                 Execute(connection, "ROLLBACK");
             }

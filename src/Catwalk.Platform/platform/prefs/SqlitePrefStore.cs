@@ -29,6 +29,9 @@ public sealed class SqlitePrefStore : PrefStore, IDisposable
     private Task copying = Task.CompletedTask;
     private bool disposed;
 
+    /// <summary>Called before every statement that writes the file and before every commit (the kill tests stop the process there).</summary>
+    internal Action? BeforeWrite { get; set; }
+
     /// <summary>
     /// Opens (or creates) the save at <paramref name="databasePath"/>; never throws for a damaged or
     /// unusable file. Takes the save's lock unless <paramref name="heldLock"/> is one the caller holds.
@@ -182,9 +185,14 @@ public sealed class SqlitePrefStore : PrefStore, IDisposable
                 command.Transaction = transaction;
                 command.Parameters[0].Value = key;
                 command.Parameters[1].Value = value.IsText ? value.Text : value.Number;
+                BeforeWrite?.Invoke();
                 command.ExecuteNonQuery();
             }
-            transaction?.Commit();
+            if (transaction is not null)
+            {
+                BeforeWrite?.Invoke();
+                transaction.Commit();
+            }
         }
         catch (SqliteException e)
         {
