@@ -50,7 +50,7 @@ public sealed class InappButtons : Behaviour
     public void GetCoinsWithVideo()
     {
         isVideo = true;
-        Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + CoinsForVideo);
+        Prefs.SetInt(PrefKeys.Coins, CoinMath.Add(Prefs.GetInt(PrefKeys.Coins), CoinsForVideo));
         HideStore();
         if (CoinParticle is null || Canv is null) return;
         var copy = Instantiate(CoinParticle, Canv);

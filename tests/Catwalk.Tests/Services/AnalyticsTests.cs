@@ -97,4 +97,31 @@ public sealed class AnalyticsTests
         while (reader.Read()) names.Add(reader.GetString(0));
         Assert.Contains("level_7_clicked", names);
     }
+
+    [Fact]
+    public void The_table_keeps_only_the_newest_events()
+    {
+        using var folder = new TempSaveFolder();
+        using (var prefs = folder.Open())
+        {
+            using (var analytics = new SqliteAnalytics(prefs.DatabasePath, new FakeClock(DateTime.UtcNow), maxEvents: 5))
+                for (var i = 0; i < 12; i++) analytics.LogEvent("event" + i);
+            // A smaller limit at the next open trims what is already there.
+            using var smaller = new SqliteAnalytics(prefs.DatabasePath, new FakeClock(DateTime.UtcNow), maxEvents: 3);
+            Assert.Equal(["event9", "event10", "event11"], smaller.ReadEvents().Select(e => e.Name));
+        }
+    }
+
+    [Fact]
+    public void A_save_kept_in_memory_only_keeps_its_events_in_memory_too()
+    {
+        using var folder = new TempSaveFolder();
+        var blocker = Path.Combine(folder.Folder, "a-file");
+        File.WriteAllText(blocker, "");
+        using var prefs = new SqlitePrefStore(Path.Combine(blocker, SqlitePrefStore.FileName), folder.Write);
+
+        var game = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
+
+        Assert.IsType<MemoryAnalytics>(game.Services.Get<AnalyticsService>());
+    }
 }
