@@ -71,7 +71,7 @@ public sealed partial class AdsManager
     {
         if (Engine.FindNode("Script")?.GetComponent<DressUpCheck>() is not { } dressUp)
         {
-            log.Write("Video reward lost: no dress-up screen (\"Script\") here, and the item chosen on it left with it.");
+            DebugLog("Video reward lost: no dress-up screen (\"Script\") here, and the item chosen on it left with it.");
             return;
         }
         dressUp.RewardPurchase();
@@ -79,7 +79,7 @@ public sealed partial class AdsManager
 
     private bool Waits(string why)
     {
-        log.Write("Video reward waits: " + why + ".");
+        DebugLog("Video reward waits: " + why + ".");
         return false;
     }
 

@@ -75,6 +75,8 @@ public static class ScreenPoses
                 screen.Riview();
                 break;
             case "final_review":
+                // The level's must-haves (shoes and hair on level 2) and a top without a bottom: the outfit row is crossed.
+                screen.ButtonClicked(1, WardrobeRules.Hair);
                 screen.ButtonClicked(1, WardrobeRules.Tops);
                 screen.ButtonClicked(1, WardrobeRules.Shoes);
                 screen.Riview();
