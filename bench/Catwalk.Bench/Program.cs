@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Running;
+using Catwalk.Bench;
 
-if (args is ["--new-process", ..]) return Catwalk.Bench.NewProcessBench.Run(args);
+if (args is [EmptyWindowProgram.Argument]) return EmptyWindowProgram.Run();
+if (args is ["--new-process", ..]) return NewProcessBench.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;

@@ -42,7 +42,7 @@ internal static class WindowRun
         }
     }
 
-    private static (int code, string output) Run(string[] args, string dataFolder)
+    internal static (int code, string output) Run(string[] args, string dataFolder)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = VirtualDisplay.XvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
@@ -73,7 +73,7 @@ internal static class WindowRun
     }
 
     /// <summary>The executable as built next to the tests (same configuration), in its own output folder.</summary>
-    public static string DesktopDll
+    internal static string DesktopDll
     {
         get
         {
