@@ -31,15 +31,20 @@ public sealed class AIGirl : Behaviour
     /// <summary>Items of the pair's bottom that hide the coupled category node.</summary>
     private static readonly int[] BottomsThatDropCoupled = [4, 5, 12, 13];
 
-    protected override void Awake()
+    protected override void Awake() => DressCategories();
+
+    protected override void OnEnable() => DrawItems();
+
+    /// <summary>The once-per-screen pass: the level's objects, the random removals, a dress or a top and a bottom.</summary>
+    public void DressCategories()
     {
-        var level = Prefs.ReadLevel();
-        ShowObjects(level);
+        ShowObjects(Prefs.ReadLevel());
         RemoveCategories();
         ChooseDressOrPair();
     }
 
-    protected override void OnEnable() => DrawItems(Prefs.ReadLevel());
+    /// <summary>The item pass, run each time she becomes active.</summary>
+    public void DrawItems() => DrawItems(Prefs.ReadLevel());
 
     /// <summary>Highest index of <see cref="Objects"/> shown at this level (inclusive).</summary>
     public static int ObjectBound(int level, int n) => level switch
