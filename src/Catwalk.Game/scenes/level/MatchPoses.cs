@@ -10,7 +10,7 @@ namespace Catwalk.Game;
 public static class MatchPoses
 {
     public const float FastForward = 6f;
-    public static readonly string[] Names = ["match", "star_meter", "luck_cards", "luck_wave", "report_card", "coin_reward", "rate_us"];
+    public static readonly string[] Names = ["match", "match_busy", "star_meter", "luck_cards", "luck_wave", "report_card", "coin_reward", "rate_us"];
 
     /// <summary>The saved progress a pose needs before the level screen starts.</summary>
     public static void Prepare(PrefStore prefs, string pose)
@@ -31,7 +31,14 @@ public static class MatchPoses
         switch (pose)
         {
             case "match":
+            case "match_busy":
                 yield return new WaitUntil(() => scene.count == 1 && scene.StarTrail!.ActiveSelf);
+                if (pose == "match_busy")
+                {
+                    // The busiest moment the page can have: a star flying while the confetti is in the air.
+                    scene.Confetti!.SetActive(false);
+                    scene.Confetti.SetActive(true);
+                }
                 yield return Frames(20);
                 break;
             case "star_meter":
