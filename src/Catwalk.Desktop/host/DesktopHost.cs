@@ -1,3 +1,4 @@
+using Catwalk.Game;
 using Catwalk.Platform;
 using Raylib_cs;
 
@@ -6,9 +7,10 @@ namespace Catwalk.Desktop;
 /// <summary>
 /// Runs the game in the window. One frame: poll the keys and the pointer, feed them to the engine, tick
 /// the engine with the real frame time (a fixed 1/60 s in scripted runs), upload the pictures that are
-/// ready, and draw the tree. Ends when the window closes or the game quits.
+/// ready, and draw the tree. Ends when the window closes, the game quits, a scripted run is over or a
+/// signal asks it to; every end closes the save, keeps the window's size and says why in the log.
 /// </summary>
-internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog log)
+internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog log, SaveLock? saveLock = null)
 {
     public const float ScriptedStep = 1f / 60f;
     /// <summary>Frames after which the start counts as good and the save's last good copy is made.</summary>
@@ -18,7 +20,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
     {
         // The letters and the save file are made ready on workers while the window opens.
         var fonts = FontSet.Prepare();
-        var opening = Task.Run(() => new SqlitePrefStore(Path.Combine(dataFolder, SqlitePrefStore.FileName), log.Write));
+        var opening = Task.Run(() => SqlitePrefStore.InFolder(dataFolder, log.Write, new SystemClock(), saveLock));
         var settings = options.Size is { } size ? new WindowSettings(size.width, size.height, false) : WindowSettings.Load(dataFolder, log);
         var device = new SystemDevice(dataFolder, log);
         var pacing = new FramePacing(uncapped: options.IsScripted);
@@ -36,13 +38,28 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         var audio = DesktopAudio.Create(options.IsScripted, log);
         try
         {
-            var engine = GameBoot.Boot(options, GameBoot.Services(options, device, log, prefs, audio));
+            using var signals = new CloseSignals();
+            var services = GameBoot.Services(options, device, log, prefs, audio).With<IPreparationProgress>(new ArtProgress(graphics.Art));
+            var engine = GameBoot.Boot(options, services);
+            void End(string why)
+            {
+                if (!options.IsScripted) window.Settings.Save(dataFolder, log);
+                // The analytics connection first: the save's own close then folds the journal into the file.
+                engine.Services.Get<SqliteAnalytics>()?.Dispose();
+                prefs.Dispose();
+                log.Write($"Catwalk closed ({why}); the save is closed.");
+            }
+            using var displayLoss = DisplayLoss.Watch(() => End("the display connection was lost"));
+            log.Write($"Catwalk started with the data folder {dataFolder}.");
             void Prewarm() => graphics.Art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
             Prewarm();
             engine.Scenes.SceneLoaded += _ => Prewarm();
 
-            var status = Loop(engine, window, graphics, pacing, prefs);
-            if (!options.IsScripted) window.Settings.Save(dataFolder, log);
+            var status = Loop(engine, window, graphics, pacing, prefs, signals);
+            End(signals.Reason is { } signal ? $"asked to stop by {signal}"
+                : window.ShouldClose ? "the window was closed"
+                : engine.Device.QuitRequested ? "the game quit"
+                : "the run's frames are done");
             return status;
         }
         finally
@@ -51,13 +68,14 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         }
     }
 
-    private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs)
+    private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs,
+        CloseSignals signals)
     {
         var input = new InputFeed();
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
-        while (!window.ShouldClose && !engine.Device.QuitRequested)
+        while (!window.ShouldClose && !engine.Device.QuitRequested && signals.Reason is null)
         {
             pacing.Apply(engine.Device);
             var keys = options.IsScripted ? default : Shortcuts.Read();
@@ -79,7 +97,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();
 
-            if (frame == GoodStartFrames) prefs.MarkGoodStart();
+            // The copy is made on a worker; the frame goes on.
+            if (frame == GoodStartFrames) _ = prefs.MarkGoodStart();
             window.Track();
             if (last) break;
         }

@@ -19,7 +19,7 @@ internal sealed record LaunchOptions
           --frames N         run N frames with a fixed 1/60 s step, then exit ("idle": until nothing moves)
           --screenshot PATH  with --frames: save the last frame as a PNG
           --click X,Y[@F]    press and release at window pixel X,Y on frame F (default 5); may repeat
-          --pose NAME        a developer's pose of the level screen for pictures (writes the progress it
+          --pose NAME        a developer's pose of a screen for pictures (writes the progress it
                              needs into the save: use it with CATWALK_DATA_DIR set to a scratch folder)
           --help             show this text
         """;

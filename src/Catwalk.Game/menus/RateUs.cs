@@ -15,9 +15,9 @@ public sealed class RateUs : Behaviour
 
     public SceneNode? Stars;
     public Button? Rate;
-    /// <summary>The game's page in the store, and the maker's list of games there (settings).</summary>
-    public string StorePage = "https://play.google.com/store/apps/details?id=com.catwalk.dressup";
-    public string MoreGamesPage = "https://play.google.com/store/apps/developer?id=Catwalk+Studio";
+    /// <summary>The game's page in the store, and the maker's list of games there (settings, as the menu's).</summary>
+    public string StorePage = OutsidePages.AboutPage;
+    public string MoreGamesPage = OutsidePages.AboutPage;
 
     protected override void OnEnable()
     {
@@ -68,9 +68,5 @@ public sealed class RateUs : Behaviour
         if (Stars!.GetChild(star) is { ChildCount: > 0 } s) s.GetChild(0).SetActive(filled);
     }
 
-    private void Open(string page)
-    {
-        if (OutsideAddress.IsSafe(page)) Engine.Device.OpenUrl(page);
-        else Engine.Log.Write("Not opening an outside page that is not a plain web address: " + page);
-    }
+    private void Open(string page) => OutsidePages.Open(Engine, page);
 }

@@ -61,14 +61,19 @@ public sealed partial class AdsManager
             ? "no fortune wheel (\"Fortune Wheel Window\") on this screen"
             : "the fortune wheel has no video turn yet");
 
-    private bool GrantDoubledWheelPrize() => Waits("no main menu on this screen");
+    private bool GrantDoubledWheelPrize()
+    {
+        if (Menu.Instance is not { IsActiveAndEnabled: true } menu) return Waits("no main menu on this screen");
+        StartCoroutine(menu.DoubleReward());
+        return true;
+    }
 
     /// <summary>No flag set: the wardrobe item chosen on the dress-up screen ("Script").</summary>
     private void UnlockWaitingItem()
     {
         if (Engine.FindNode("Script")?.GetComponent<DressUpCheck>() is not { } dressUp)
         {
-            log.Write("Video reward lost: no dress-up screen (\"Script\") here, and the item chosen on it left with it.");
+            DebugLog("Video reward lost: no dress-up screen (\"Script\") here, and the item chosen on it left with it.");
             return;
         }
         dressUp.RewardPurchase();
@@ -76,7 +81,7 @@ public sealed partial class AdsManager
 
     private bool Waits(string why)
     {
-        log.Write("Video reward waits: " + why + ".");
+        DebugLog("Video reward waits: " + why + ".");
         return false;
     }
 

@@ -108,6 +108,7 @@ public sealed class CoinRewardTests
         var runway = AtClaim();
         var popUp = runway.Page.RateUs!;
         var rate = popUp.GetComponent<RateUs>()!;
+        rate.StorePage = "https://example.com/catwalk";
         popUp.SetActive(true);
         var submit = rate.Rate!;
         Assert.False(submit.Interactable);

@@ -36,7 +36,7 @@ internal static class WindowRun
         }
     }
 
-    private static (int code, string output) Run(string[] args, string dataFolder)
+    internal static (int code, string output) Run(string[] args, string dataFolder)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = VirtualDisplay.XvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
@@ -67,7 +67,7 @@ internal static class WindowRun
     }
 
     /// <summary>The executable as built next to the tests (same configuration), in its own output folder.</summary>
-    private static string DesktopDll
+    internal static string DesktopDll
     {
         get
         {

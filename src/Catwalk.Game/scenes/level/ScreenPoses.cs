@@ -18,6 +18,7 @@ public static class ScreenPoses
     /// <summary>Sets the level screen up for the pose; false for an unknown name.</summary>
     public static bool Apply(Engine engine, string name)
     {
+        if (MenuPoses.Apply(engine, name)) return true;
         if (Array.IndexOf(Names, name) < 0 && TutorialStep(name) is null) return false;
         var prefs = engine.Prefs;
         var tutorial = name.StartsWith("tutorial", StringComparison.Ordinal);
@@ -81,6 +82,8 @@ public static class ScreenPoses
                 screen.Riview();
                 break;
             case "final_review":
+                // The level's must-haves (shoes and hair on level 2) and a top without a bottom: the outfit row is crossed.
+                screen.ButtonClicked(1, WardrobeRules.Hair);
                 screen.ButtonClicked(1, WardrobeRules.Tops);
                 screen.ButtonClicked(1, WardrobeRules.Shoes);
                 screen.Riview();

@@ -36,6 +36,15 @@ public sealed class Engine
     internal static Engine Require() =>
         current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
+    /// <summary>
+    /// The engine of the calling thread, for <paramref name="user"/> (a class-wide field, say), which has no
+    /// meaning outside a running game: throws, naming it, when no engine is current here.
+    /// </summary>
+    public static Engine RequireCurrent(string user) =>
+        current ?? throw new InvalidOperationException(
+            $"{user} was used on a thread where no game is current. Use it from the game's own frame (a behaviour, " +
+            "a handler, a timed sequence), or tick the game or call MakeCurrent on this thread first.");
+
     public EngineServices Services { get; }
     public PrefStore Prefs { get; }
     public IRandom Random { get; }
@@ -57,6 +66,12 @@ public sealed class Engine
 
     /// <summary>Makes this engine the current one of the calling thread.</summary>
     public void MakeCurrent() => current = this;
+
+    /// <summary>When this engine is the current one of the calling thread, no engine is current afterwards.</summary>
+    public void ReleaseCurrent()
+    {
+        if (current == this) current = null;
+    }
 
     /// <summary>
     /// Class-wide fields of the game's controllers live here, so two games (two tests) never share them.
