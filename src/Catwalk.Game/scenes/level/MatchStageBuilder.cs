@@ -128,6 +128,7 @@ public static class MatchStageBuilder
         }
         confetti.AddComponent<ConfettiBurst>();
         confetti.AddComponent<AudioSource>();
+        confetti.AddComponent<SoundOnOf>();
         confetti.SetActive(false);
         return confetti;
     }
