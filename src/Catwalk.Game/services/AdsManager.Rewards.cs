@@ -48,10 +48,12 @@ public sealed partial class AdsManager
         return true;
     }
 
+    /// <summary>The doubled match reward: the competition page's claim, run here so it outlives the page.</summary>
     private bool GrantDoubledMatchReward()
     {
-        if (Engine.FindNode("Winner")?.GetComponent<CompetetionScene>() is null) return Waits("no competition page (\"Winner\") on this screen");
-        return Waits("the competition page has no video claim yet");
+        if (Engine.FindNode("Winner")?.GetComponent<CompetetionScene>() is not { } page) return Waits("no competition page (\"Winner\") on this screen");
+        StartCoroutine(page.ClaimReward(true));
+        return true;
     }
 
     private bool GrantFreeWheelTurn() =>
