@@ -29,7 +29,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         using var prefs = opening.GetAwaiter().GetResult();
         if (!window.IsReady)
         {
-            log.Write("The window could not be opened: there is no display (set DISPLAY, or run under xvfb-run).");
+            log.Write($"Catwalk cannot open a window: {window.Problem ?? "the window system refused it"}.");
             return 1;
         }
         if (!ButtonEdges.Listen(out var deaf))

@@ -18,7 +18,8 @@ internal sealed class DesktopWindow : IDisposable
     {
         settings = settings.Clamped();
         // Raylib crashes rather than fail when there is no display to open a window on.
-        if (!HasDisplay()) return;
+        Problem = DisplayProblem();
+        if (Problem is not null) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Opened hidden, at no more than the usual size, so that a size too big for the screen is never
         // drawn at: the screen's size is known only once the window system is up.
@@ -46,6 +47,9 @@ internal sealed class DesktopWindow : IDisposable
     }
 
     public bool IsReady { get; }
+
+    /// <summary>Why no window could be opened, when that is known before trying.</summary>
+    public string? Problem { get; }
     public bool ShouldClose => Raylib.WindowShouldClose();
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -77,9 +81,16 @@ internal sealed class DesktopWindow : IDisposable
         (windowedWidth, windowedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    private static bool HasDisplay() => !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    private static string? DisplayProblem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var x = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (string.IsNullOrEmpty(x))
+            return wayland ? null : "there is no display (set DISPLAY, or run under xvfb-run)";
+        if (XDisplayProbe.Answers(x) || wayland) return null;
+        return $"no X server answers on the display \"{x}\" (DISPLAY); start one, or run under xvfb-run";
+    }
 
     public void Dispose()
     {

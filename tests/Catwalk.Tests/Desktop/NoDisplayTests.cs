@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Catwalk.Tests.Desktop;
+
+/// <summary>The real executable where no window can be opened: it says so and stops with code 1, never a crash.</summary>
+public sealed class NoDisplayTests
+{
+    public static TheoryData<string, string> Displays => new()
+    {
+        { "", "there is no display" },
+        { ":" + UnusedDisplayNumber(), "no X server answers on the display" },
+        { "nosuchhost.invalid:0", "no X server answers on the display" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Displays))]
+    public async Task Without_an_X_server_the_game_says_it_cannot_open_a_window_and_exits_with_1(string display, string reason)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var data = Path.Combine(Path.GetTempPath(), "catwalk-nodisplay-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
+        try
+        {
+            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            start.ArgumentList.Add(WindowRun.DesktopDll);
+            start.Environment["CATWALK_DATA_DIR"] = data;
+            start.Environment["DISPLAY"] = display;
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            using var process = Process.Start(start)!;
+            var stdout = process.StandardOutput.ReadToEndAsync();
+            var stderr = process.StandardError.ReadToEndAsync();
+            using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+            try { await process.WaitForExitAsync(limit.Token); }
+            catch (OperationCanceledException) { process.Kill(entireProcessTree: true); }
+            await process.WaitForExitAsync();
+            var output = await stdout + await stderr;
+
+            Assert.True(process.ExitCode == 1, $"exit code {process.ExitCode}:\n{output}");
+            Assert.Contains("Catwalk cannot open a window: " + reason, output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            try { Directory.Delete(data, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static int UnusedDisplayNumber()
+    {
+        var number = 917;
+        while (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock")) number++;
+        return number;
+    }
+}
