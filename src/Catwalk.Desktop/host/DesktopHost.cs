@@ -78,7 +78,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
     private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs,
         CloseSignals signals)
     {
-        var input = new InputFeed(new RaylibPointer());
+        var taps = KeyTaps.Window;
+        var input = new InputFeed(new RaylibPointer(), taps);
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
@@ -89,7 +90,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         {
             var frameStart = clock.Elapsed.TotalSeconds;
             pacing.Apply(engine.Device);
-            var keys = options.IsScripted ? default : Shortcuts.Read();
+            taps.Take();
+            var keys = options.IsScripted ? default : Shortcuts.Read(taps);
             if (keys.ToggleFullScreen) window.ToggleFullScreen();
             if (keys.Undo && !UndoShortcut.Press(engine)) log.Write("Ctrl+Z: this screen has no undo.");
 
