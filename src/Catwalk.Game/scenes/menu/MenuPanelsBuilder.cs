@@ -82,7 +82,7 @@ public static class MenuPanelsBuilder
         var field = fieldBox.Node.AddComponent<InputField>();
         field.CharacterLimit = PlayerName.Limit;
         field.TextComponent = UiKit.Label(fieldBox.Node, "Text", 0, 0, 2.4f, 0.55f, string.Empty, 0.3f, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
-        OneLine(field.TextComponent);
+        UiKit.OneLine(field.TextComponent);
         field.onEndEdit.AddListener(_ => script.SetName());
         var edit = UiKit.Button(window, "EditBtn", 1.2f, 0.45f, 0.6f, 0.6f, null, script.Edit, "Aa", 0.22f);
         edit.Node.GetComponent<Image>()!.Color = Palette.DeepLilac;
@@ -119,12 +119,5 @@ public static class MenuPanelsBuilder
         LevelKit.WideButton(window, "StayBtn", -0.95f, -1.2f, "ui/button_teal", "STAY", menu.HideExit, w: 1.7f, h: 0.68f);
         LevelKit.WideButton(window, "LeaveBtn", 0.95f, -1.2f, "ui/button_pink", "LEAVE", menu.ExitClick, w: 1.7f, h: 0.68f);
         return panel;
-    }
-
-    /// <summary>A player's name stays one line, its letters shrinking to fit, so 16 wide letters never spill out of their box.</summary>
-    internal static void OneLine(Text name)
-    {
-        name.Wrap = false;
-        name.BestFit = true;
     }
 }
