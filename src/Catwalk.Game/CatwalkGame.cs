@@ -17,6 +17,7 @@ public static class CatwalkGame
     public const int MenuScene = 0;
     public const int SelectionScene = 1;
     public const int LevelScene = 2;
+    public const int FreeStyleScene = 3;
 
     /// <summary>Scene builders by index; the scenes register themselves here.</summary>
     public static void RegisterScenes(Engine engine)
@@ -24,6 +25,7 @@ public static class CatwalkGame
         engine.Scenes.Register(MenuScene, "Menu", MenuSceneBuilder.Build);
         engine.Scenes.Register(SelectionScene, "Selection", SelectionSceneBuilder.Build);
         engine.Scenes.Register(LevelScene, "Level", LevelSceneBuilder.Build);
+        engine.Scenes.Register(FreeStyleScene, "FreeStyle", FreeStyleSceneBuilder.Build);
     }
 
     /// <summary>
