@@ -1,4 +1,3 @@
-using Catwalk.Desktop;
 using Catwalk.Platform;
 using Raylib_cs;
 

@@ -11,7 +11,7 @@ namespace Catwalk.Bench;
 /// software one under Xvfb). All include raylib's buffer swap and input poll.
 /// </summary>
 [MemoryDiagnoser]
-public class DesktopFrameBench
+public class DesktopFrameBench : IDisposable
 {
     private const int Width = 720, Height = 1280;
     private Engine gallery = null!, level = null!;
@@ -38,10 +38,11 @@ public class DesktopFrameBench
         new HeadlessDevice(DesktopBenchWindow.ScratchFolder("frame")), DesktopBenchWindow.Quiet, new MemoryPrefStore(), SilentAudio.Instance));
 
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
         graphics.Dispose();
         Raylib.CloseWindow();
+        GC.SuppressFinalize(this);
     }
 
     [Benchmark(Baseline = true)]

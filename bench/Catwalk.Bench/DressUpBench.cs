@@ -12,7 +12,7 @@ namespace Catwalk.Bench;
 /// with an item panel open. Needs a display: run under xvfb-run like the other desktop benchmarks.
 /// </summary>
 [MemoryDiagnoser]
-public class DressUpBench
+public class DressUpBench : IDisposable
 {
     private const int Width = 720, Height = 1280;
     private Engine gallery = null!;
@@ -43,10 +43,11 @@ public class DressUpBench
     }
 
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
         graphics.Dispose();
         Raylib.CloseWindow();
+        GC.SuppressFinalize(this);
     }
 
     private void Draw(Engine engine)

@@ -48,7 +48,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public bool Available { get; }
 
-    public int Play(string clip, bool loop, float volume)
+    public int Play(string clip, bool looping, float volume)
     {
         if (!Available || disposed) return -1;
         if (!clips.Contains(clip))
@@ -61,7 +61,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         {
             int handle = ++lastHandle;
             float level = Math.Clamp(volume, 0f, 1f);
-            playing[handle] = loop ? Playing.Stream(clip, LoopedFor(clip).Start(level))
+            playing[handle] = looping ? Playing.Stream(clip, LoopedFor(clip).Start(level))
                 : Playing.Voice(clip, EffectsFor(clip).Start(handle, level));
             return handle;
         }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Catwalk.Game;
 using Catwalk.Platform;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 
 namespace Catwalk.Desktop;
@@ -6,6 +7,7 @@ namespace Catwalk.Desktop;
 /// The native window: resizable, HiDPI aware, opening at the remembered size and mode. Full screen is
 /// borderless (the desktop's resolution stays as it is); the windowed size is tracked to be remembered.
 /// </summary>
+[SuppressMessage("Performance", "CA1822", Justification = "The window's state lives in raylib; it is read through the object that opened the window, so it is never read before or after.")]
 internal sealed class DesktopWindow : IDisposable
 {
     public const string Title = "Catwalk";

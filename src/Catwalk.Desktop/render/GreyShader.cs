@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Catwalk.Platform;
 using Raylib_cs;
 using Image = Catwalk.Platform.Image;
@@ -55,6 +56,7 @@ internal sealed class GreyShader : IDisposable
         return true;
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Ends what this shader's Begin started; kept beside it on the instance.")]
     public void End() => Raylib.EndShaderMode();
 
     public void Dispose()

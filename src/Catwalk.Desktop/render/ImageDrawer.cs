@@ -1,6 +1,5 @@
 using System.Numerics;
 using Catwalk.Platform;
-using Raylib_cs;
 using Image = Catwalk.Platform.Image;
 
 namespace Catwalk.Desktop;

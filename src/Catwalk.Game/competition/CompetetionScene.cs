@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Catwalk.Platform;
 
@@ -7,6 +8,7 @@ namespace Catwalk.Game;
 /// The competition page's controller, on the node "Winner". Its judging flow comes with the competition
 /// screen; the dress-up screen reads its criterion names and hands it the dressed girl.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The scene wires these names and other screens call them; they stay as they are.")]
 public sealed partial class CompetetionScene : Behaviour
 {
     public SceneNode? Cards;

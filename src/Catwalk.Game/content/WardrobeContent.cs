@@ -15,7 +15,7 @@ public static class WardrobeContent
 
     public static WardrobeItem Item(int category, int item) => Categories[category].Items[item];
 
-    private static IReadOnlyList<WardrobeCategory> Load()
+    private static List<WardrobeCategory> Load()
     {
         var manifest = ArtManifest.Read();
         var list = new List<WardrobeCategory>(WardrobeRules.All.Length);

@@ -10,7 +10,7 @@ public sealed partial class DressUpCheck
     private static readonly Color InfoLit = new(0f, 231f / 255f, 0f, 1f);
     private static readonly Color InfoOut = new(0f, 231f / 255f, 0f, 0f);
 
-    private GameManager Game => GameManager.Instance;
+    private static GameManager Game => GameManager.Instance;
 
     /// <summary>Button of category <paramref name="c"/> on the category bar.</summary>
     private SceneNode? CategoryButton(int c) =>

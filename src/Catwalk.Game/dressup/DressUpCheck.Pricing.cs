@@ -35,7 +35,7 @@ public sealed partial class DressUpCheck
     }
 
     /// <summary>No reward flag is set for a wardrobe item: the finished video comes back to <see cref="RewardPurchase"/>.</summary>
-    private void AskForVideo()
+    private static void AskForVideo()
     {
         var ads = AdsManager.Instance;
         ads?.ResetAllCheck();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Catwalk.Platform;
 
 namespace Catwalk.Game;
 

@@ -3,7 +3,10 @@ using Catwalk.Platform;
 namespace Catwalk.Game;
 
 /// <summary>One wardrobe category: its node over the girl (child j = item j), its item buttons and prices.</summary>
+// The record keeps the name the level scene and its wardrobe data use.
+#pragma warning disable CS8981
 public sealed class items
+#pragma warning restore CS8981
 {
     public int Index;
     public SceneNode? item;

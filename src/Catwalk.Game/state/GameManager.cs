@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Catwalk.Platform;
 
 namespace Catwalk.Game;
@@ -6,6 +7,7 @@ namespace Catwalk.Game;
 /// The state that outlives every screen change: the level being played, its theme and criteria, and the
 /// flags that say which reward a finished video pays. Nothing here is saved.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The scene wires these names and other screens call them; they stay as they are.")]
 public sealed class GameManager : Behaviour
 {
     public int Level;

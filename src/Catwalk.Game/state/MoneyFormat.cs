@@ -97,16 +97,16 @@ public static class MoneyFormat
     private static string PlainDigits(string s, int r)
     {
         s = s.PadRight(r + 3, '0');
-        if (r == 0) return s[..1] + "." + s.Substring(1, 2);
-        var fraction = "." + s.Substring(r + 1, 2);
-        return s[..(r + 1)] + (fraction == ".00" ? string.Empty : fraction);
+        if (r == 0) return string.Concat(s.AsSpan(0, 1), ".", s.AsSpan(1, 2));
+        var fraction = string.Concat(".", s.AsSpan(r + 1, 2));
+        return string.Concat(s.AsSpan(0, r + 1), fraction == ".00" ? string.Empty : fraction);
     }
 
     private static string ExponentDigits(string mantissa, int r)
     {
         if (mantissa.Length < r + 4) mantissa = mantissa.PadRight(r + 4, '0');
         var digits = mantissa.Replace(".", string.Empty).PadRight(r + 3, '0');
-        var text = digits[..(r + 1)] + "." + digits.Substring(r + 1, 2);
+        var text = string.Concat(digits.AsSpan(0, r + 1), ".", digits.AsSpan(r + 1, 2));
         var dot = text.IndexOf('.');
         return text.Substring(dot, 3) == ".00" ? text[..dot] : text;
     }

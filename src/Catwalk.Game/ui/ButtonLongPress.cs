@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Catwalk.Platform;
 
 namespace Catwalk.Game;
@@ -7,6 +8,7 @@ namespace Catwalk.Game;
 /// <see cref="onLongPress"/>; a shorter press calls <see cref="onClick"/> on release, even when the
 /// pointer slid off the control first.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The scene wires these names and other screens call them; they stay as they are.")]
 public sealed class ButtonLongPress : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     public float holdTime = 1f;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Numerics;
 using Catwalk.Platform;
@@ -9,6 +10,7 @@ namespace Catwalk.Game;
 /// its size. A last pop-up (<see cref="isLast"/>) shrinks away and removes <see cref="pOPuP"/> 2 s later;
 /// a spin pop-up (<see cref="isSpin"/>) hides itself 1.5 s after settling.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The scene wires these names and other screens call them; they stay as they are.")]
 public sealed class PopUpScale : Behaviour
 {
     private const float Overshoot = 0.2f;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Catwalk.Platform;
 
 namespace Catwalk.Game;
@@ -6,6 +7,7 @@ namespace Catwalk.Game;
 /// The system's short on-screen notice. Only phones have one; on the desktop
 /// <see cref="showToastMessage"/> returns at once.
 /// </summary>
+[SuppressMessage("Usage", "CA2211", Justification = "The notice's text and the phone's activity are shared by every caller, under these names.")]
 public sealed class ShowToast : Behaviour
 {
     public static string? toastString;

@@ -4,6 +4,8 @@ namespace Catwalk.Tests.Audio;
 
 public sealed class ClipLibraryTests
 {
+    private static readonly int[] StepsBesideSeam = [0, 1, 3, 4];
+
     private static readonly ClipLibrary Clips = new();
 
     public static TheoryData<string> AllClips => new(Clips.Names);
@@ -46,7 +48,7 @@ public sealed class ClipLibraryTests
         // Across the seam the wave moves about as far as it does in the steps on either side: no jump.
         int[] around = [pcm[^3], pcm[^2], pcm[^1], pcm[0], pcm[1], pcm[2]];
         int seam = Math.Abs(around[3] - around[2]);
-        int neighbours = new[] { 0, 1, 3, 4 }.Max(i => Math.Abs(around[i + 1] - around[i]));
+        int neighbours = StepsBesideSeam.Max(i => Math.Abs(around[i + 1] - around[i]));
         Assert.True(seam <= 3 * neighbours + 50, $"{name} jumps by {seam} at its seam; the steps beside it are {neighbours}");
         // And the music does not fade out and back in around it.
         int tenMs = ClipLibrary.SampleRate / 100;

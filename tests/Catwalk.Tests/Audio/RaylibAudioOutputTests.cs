@@ -11,9 +11,9 @@ public sealed class RaylibAudioOutputTests
         var log = new List<string>();
         var output = new RaylibAudioOutput(log.Add, new ClipLibrary(), openDevice: () => false);
 
-        int music = output.Play("music/menu", loop: true, volume: 1);
-        int effect = output.Play("sfx/tap", loop: false, volume: 0.5f);
-        int unknown = output.Play("sfx/nothing-like-this", loop: false, volume: 1);
+        int music = output.Play("music/menu", looping: true, volume: 1);
+        int effect = output.Play("sfx/tap", looping: false, volume: 0.5f);
+        int unknown = output.Play("sfx/nothing-like-this", looping: false, volume: 1);
         output.SetVolume(music, 0);
         output.Stop(music);
         output.Stop(-1);
@@ -33,10 +33,10 @@ public sealed class RaylibAudioOutputTests
         using var output = new RaylibAudioOutput(log.Add);
 
         // Volume 0, so a machine that has a device stays quiet while the test runs.
-        int music = output.Play("music/after", loop: true, volume: 0);
-        int effect = output.Play("sfx/tap", loop: false, volume: 0);
-        int unknown = output.Play("sfx/nothing-like-this", loop: false, volume: 0);
-        output.Play("sfx/nothing-like-this", loop: false, volume: 0);
+        int music = output.Play("music/after", looping: true, volume: 0);
+        int effect = output.Play("sfx/tap", looping: false, volume: 0);
+        int unknown = output.Play("sfx/nothing-like-this", looping: false, volume: 0);
+        output.Play("sfx/nothing-like-this", looping: false, volume: 0);
         output.Update();
         bool musicPlaying = output.IsPlaying(music);
         output.SetVolume(effect, 0);

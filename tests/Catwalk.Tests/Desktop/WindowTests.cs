@@ -175,6 +175,7 @@ internal readonly record struct ExpectedView(int X, int Y, int Width, int Height
 
 /// <summary>Window runs go one at a time: virtual displays started together can race for a display number.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1711", Justification = "An xUnit collection definition, named as xUnit names them.")]
 public sealed class WindowCollection
 {
     public const string Name = "Window";

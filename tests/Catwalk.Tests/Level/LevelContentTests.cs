@@ -1,5 +1,4 @@
 using Catwalk.Game;
-using Xunit;
 
 namespace Catwalk.Tests.Level;
 

@@ -1,6 +1,5 @@
 using Catwalk.Game;
 using Catwalk.Platform;
-using Xunit;
 
 namespace Catwalk.Tests.Level;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Reflection;
 using Catwalk.Game;
 using Catwalk.Platform;
-using Xunit;
 
 namespace Catwalk.Tests.Level;
 

@@ -1,5 +1,4 @@
 using Catwalk.Game;
-using Catwalk.Platform;
 
 namespace Catwalk.Tests.Services;
 

@@ -1,4 +1,3 @@
-using Catwalk.Game;
 using Catwalk.Platform;
 
 namespace Catwalk.Tests.Services;

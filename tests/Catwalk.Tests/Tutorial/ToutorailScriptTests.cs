@@ -1,5 +1,4 @@
 using System.Numerics;
-using Catwalk.Game;
 using Catwalk.Platform;
 
 namespace Catwalk.Tests.Tutorial;

@@ -31,10 +31,10 @@ public sealed class LocalRemoteConfig(IDevice device, IClock clock) : RemoteConf
 
     public ConfigInfo Info => Volatile.Read(ref info);
 
-    public void SetDefaults(IReadOnlyDictionary<string, object> values)
+    public void SetDefaults(IReadOnlyDictionary<string, object> defaults)
     {
-        ArgumentNullException.ThrowIfNull(values);
-        Volatile.Write(ref defaults, new Dictionary<string, object>(values, StringComparer.Ordinal));
+        ArgumentNullException.ThrowIfNull(defaults);
+        Volatile.Write(ref this.defaults, new Dictionary<string, object>(defaults, StringComparer.Ordinal));
     }
 
     public Task FetchAsync(TimeSpan cacheExpiration)

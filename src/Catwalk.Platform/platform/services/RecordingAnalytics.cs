@@ -24,7 +24,7 @@ public abstract class RecordingAnalytics(IClock clock) : AnalyticsService
         userProperties[name] = value ?? string.Empty;
     }
 
-    public void SetUserId(string id) => userId = id;
+    public void SetUserId(string userId) => this.userId = userId;
     public void SetMinimumSessionDuration(TimeSpan duration) => MinimumSessionDuration = duration;
     public void SetSessionTimeoutDuration(TimeSpan timeout) => SessionTimeout = timeout;
 
