@@ -57,7 +57,7 @@ public static class FreeStyleSceneBuilder
         var banner = UiKit.Image(bar, "Banner", 0.1f, 0, 3.1f, 0.62f, "ui/panel_header");
         banner.PreserveAspect = false;
         UiKit.Label(banner.Node, "Title", 0, 0.02f, 2.0f, 0.44f, "FREE STYLE", 0.26f, Color.White, bold: true).BestFit = true;
-        UiKit.Label(page, "Tagline", -1.25f, 3.72f, 2.9f, 0.4f, "Try on anything, it's all free!", 0.19f, Palette.Ink, bold: true).Outline = Color.White;
+        LevelKit.Pill(page, "Tagline", -1.25f, 3.72f, 2.6f, 0.42f, "Try on anything, it's all free!", Palette.Cream.WithAlpha(0.92f), Palette.Ink, 0.17f).BestFit = true;
     }
 
     /// <summary>Undo and remove-all (hidden in the photo view) and the photo button that stays.</summary>
