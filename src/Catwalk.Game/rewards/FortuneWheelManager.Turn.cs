@@ -49,6 +49,9 @@ public sealed partial class FortuneWheelManager
         var a = angles[Random.Range(0, angles.Length)];
         _isStarted = true;
         _finalAngle = -(a + WholeTurns);
+        // The wheel rests on the last turn's final angle; the same angle drawn again would end the new turn
+        // on its first frame, without turning. It starts from the same place reduced to one turn instead.
+        if (Circle is not null) Circle.LocalEulerAngles = Circle.LocalEulerAngles with { Z = _startAngle };
     }
 
     protected override void Update()
