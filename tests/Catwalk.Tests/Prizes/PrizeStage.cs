@@ -89,7 +89,12 @@ internal sealed class PrizeStage
         return (i, days[i].GetChild(2).GetChild(0).GetChild(1).GetComponent<Text>()!.text);
     }
 
-    public void ClaimDaily() => Game.Click(Prizes.DailyRew.GetChild(0).Find("Claim")!);
+    /// <summary>Presses the pop-up's claim button once the pop-up has sprung into place.</summary>
+    public void ClaimDaily()
+    {
+        Game.Advance(0.6f);
+        Game.Click(Prizes.DailyRew.GetChild(0).Find("Claim")!);
+    }
 
     private static void Build(Engine engine)
     {
