@@ -17,6 +17,7 @@ public static class CatwalkGame
     public const int MenuScene = 0;
     public const int SelectionScene = 1;
     public const int LevelScene = 2;
+    /// <summary>The free dress-up screen; the menu offers it once a builder is registered for it.</summary>
     public const int FreeStyleScene = 3;
 
     /// <summary>Scene builders by index; the scenes register themselves here.</summary>

@@ -62,7 +62,12 @@ public sealed partial class AdsManager
         return true;
     }
 
-    private bool GrantDoubledWheelPrize() => Waits("no main menu on this screen");
+    private bool GrantDoubledWheelPrize()
+    {
+        if (Menu.Instance is not { IsActiveAndEnabled: true } menu) return Waits("no main menu on this screen");
+        StartCoroutine(menu.DoubleReward());
+        return true;
+    }
 
     /// <summary>No flag set: the wardrobe item chosen on the dress-up screen ("Script").</summary>
     private void UnlockWaitingItem()

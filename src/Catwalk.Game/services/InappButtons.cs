@@ -50,7 +50,7 @@ public sealed class InappButtons : Behaviour
     public void GetCoinsWithVideo()
     {
         isVideo = true;
-        Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + CoinsForVideo);
+        Prefs.SetInt(PrefKeys.Coins, CoinMath.Add(Prefs.GetInt(PrefKeys.Coins), CoinsForVideo));
         HideStore();
         if (CoinParticle is null || Canv is null) return;
         var copy = Instantiate(CoinParticle, Canv);
@@ -67,7 +67,8 @@ public sealed class InappButtons : Behaviour
     public void HideStore()
     {
         if (!isMenu) DressUpCheck.Instance?.HideShop();
-        // The main menu's shop panel closes through the menu, which comes with the main menu screen.
+        else if (isVideo) Menu.Instance?.HideShopVideo();
+        else Menu.Instance?.HideShop();
         isVideo = false;
     }
 

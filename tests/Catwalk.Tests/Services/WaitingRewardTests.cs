@@ -13,7 +13,7 @@ public sealed class WaitingRewardTests
         stage.OpenShop();
         stage.WatchOffer();
         stage.WatchToRewardPoint();
-        stage.LoadScene(CatwalkGame.MenuScene);
+        stage.LoadScene(CatwalkGame.SelectionScene);
         Assert.True(stage.VideoShown);
         Assert.Same(stage.Overlay, stage.Game.Engine.RootNodes[^1]);
 
@@ -39,7 +39,7 @@ public sealed class WaitingRewardTests
         stage.OpenShop();
         stage.WatchOffer();
         stage.WatchToRewardPoint();
-        stage.LoadScene(CatwalkGame.MenuScene);
+        stage.LoadScene(CatwalkGame.SelectionScene);
         stage.CloseVideo();
         stage.Game.Advance(0.5f);
 
@@ -80,7 +80,7 @@ public sealed class WaitingRewardTests
         stage.Ads.ResetAllCheck();
         stage.Ads.ShowRewardedVideo();
         stage.WatchToRewardPoint();
-        stage.LoadScene(CatwalkGame.MenuScene);
+        stage.LoadScene(CatwalkGame.SelectionScene);
         stage.CloseVideo();
         stage.Game.Advance(1f);
 

@@ -17,6 +17,7 @@ public static class ScreenPoses
     /// <summary>Sets the level screen up for the pose; false for an unknown name.</summary>
     public static bool Apply(Engine engine, string name)
     {
+        if (MenuPoses.Apply(engine, name)) return true;
         if (PrizePoses.Apply(engine, name)) return true;
         if (Array.IndexOf(Names, name) < 0 && TutorialStep(name) is null) return false;
         var prefs = engine.Prefs;

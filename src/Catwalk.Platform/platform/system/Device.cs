@@ -7,7 +7,7 @@ public enum NetworkReachability { NotReachable, ReachableViaCarrierDataNetwork, 
 /// <summary>What the device offers the game.</summary>
 public interface IDevice
 {
-    /// <summary>Opens an outside page (http or https only).</summary>
+    /// <summary>Opens an outside page (http or https, or a page the game wrote into its data folder).</summary>
     void OpenUrl(string url);
     void Quit();
     string PersistentDataPath { get; }
@@ -22,9 +22,21 @@ public interface IDevice
 /// <summary>Checks outside addresses before anything opens them.</summary>
 public static class OutsideAddress
 {
-    public static bool IsSafe(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)
-        && !url!.Any(char.IsControl);
+    /// <summary>
+    /// A web page, or (when <paramref name="dataFolder"/> is given) an existing file inside the game's data
+    /// folder: the pages that ship with the game are written out there before they are opened.
+    /// </summary>
+    public static bool IsSafe(string? url, string? dataFolder = null) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && !url!.Any(char.IsControl)
+        && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp || IsGamePage(uri, dataFolder));
+
+    private static bool IsGamePage(Uri uri, string? dataFolder)
+    {
+        if (dataFolder is null || !uri.IsFile || uri.IsUnc) return false;
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder)) + Path.DirectorySeparatorChar;
+        var path = Path.GetFullPath(uri.LocalPath);
+        return path.StartsWith(folder, StringComparison.Ordinal) && File.Exists(path);
+    }
 }
 
 /// <summary>The desktop's device: pages open in the system's browser, started with an argument list, never a shell.</summary>
@@ -39,7 +51,7 @@ public sealed class SystemDevice(string dataPath, ILog log) : IDevice
 
     public void OpenUrl(string url)
     {
-        if (!OutsideAddress.IsSafe(url)) { log.Write($"Refused to open an address that is not a web page: {url}"); return; }
+        if (!OutsideAddress.IsSafe(url, PersistentDataPath)) { log.Write($"Refused to open an address that is not a web page: {url}"); return; }
         var opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
@@ -65,7 +77,7 @@ public sealed class HeadlessDevice(string dataPath) : IDevice
     public int VSyncCount { get; set; } = 1;
     public bool QuitRequested { get; private set; }
 
-    public void OpenUrl(string url) { if (OutsideAddress.IsSafe(url)) OpenedUrls.Add(url); }
+    public void OpenUrl(string url) { if (OutsideAddress.IsSafe(url, PersistentDataPath)) OpenedUrls.Add(url); }
     public void Quit() => QuitRequested = true;
     public void ShowToast(string message) => Toasts.Add(message);
 }

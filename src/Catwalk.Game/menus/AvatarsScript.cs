@@ -1,0 +1,33 @@
+using Catwalk.Platform;
+
+namespace Catwalk.Game;
+
+/// <summary>
+/// The avatar and name panel: each time it opens it shows the saved name and avatar. Enter in the name
+/// field confirms the name; Escape closes the panel (through the menu, which knows what lies under it).
+/// </summary>
+public sealed class AvatarsScript : Behaviour
+{
+    public InputField? Name;
+    public SceneNode[] Avatars = [];
+    public Sprite[] Selected = [];
+    public Image? myImg;
+
+    protected override void OnEnable()
+    {
+        if (Name is not null) Name.text = Prefs.ReadName();
+        if (Prefs.HasKey(PrefKeys.CurrAvatar)) AvatarClick(Prefs.GetInt(PrefKeys.CurrAvatar));
+    }
+
+    protected override void OnDisable() => Name?.Blur();
+
+    public void Edit() => PlayerName.Edit(Name);
+    public void SetName() => PlayerName.SetName(Prefs, Name);
+    public void AvatarClick(int id) => PlayerName.AvatarClick(Prefs, id, Avatars, Selected, myImg);
+
+    // Late, so that the menu's own back-key check this frame still sees the panel open and leaves the exit panel alone.
+    protected override void LateUpdate()
+    {
+        if (Input.BackPressed) Menu.Instance?.HideAvatars();
+    }
+}

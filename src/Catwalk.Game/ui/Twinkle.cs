@@ -1,0 +1,29 @@
+using System.Numerics;
+using Catwalk.Platform;
+
+namespace Catwalk.Game;
+
+/// <summary>A star that twinkles while it is shown: it swells and shrinks without end, starting after its own delay.</summary>
+public sealed class Twinkle : Behaviour
+{
+    public float Delay;
+    public float Period = 0.9f;
+    public float Grow = 1.35f;
+
+    private Vector3 rest;
+    private Tween? pulse;
+
+    protected override void Awake() => rest = Node.LocalScale;
+
+    protected override void OnEnable()
+    {
+        Node.LocalScale = rest * 0.7f;
+        pulse = Tween.Scale(Node, rest * Grow, Period).SetEase(Ease.InOutSine).SetDelay(Delay).SetLoops(-1, LoopType.PingPong);
+    }
+
+    protected override void OnDisable()
+    {
+        pulse?.Kill();
+        pulse = null;
+    }
+}

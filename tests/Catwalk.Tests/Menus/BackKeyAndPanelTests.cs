@@ -1,0 +1,131 @@
+using Catwalk.Game;
+
+namespace Catwalk.Tests.Menus;
+
+/// <summary>The menu's back key and its panels: what covers the menu hides the particles, what closes brings them back.</summary>
+public sealed class BackKeyAndPanelTests
+{
+    [Fact]
+    public void The_back_key_does_nothing_during_the_opening()
+    {
+        var game = MenuVisit.Returning();
+        Assert.True(game.RunUntil(() => MenuVisit.MenuOf(game) is not null, 3f));
+        var menu = game.MenuScreen();
+        for (var i = 0; i < 4; i++)
+        {
+            game.Advance(0.6f);
+            game.PressBack();
+        }
+        Assert.False(menu.isstart);
+        Assert.False(menu.Exit!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("DailyRew")]
+    [InlineData("SpinWheel")]
+    [InlineData("RewardPopUp")]
+    public void The_back_key_does_nothing_while_a_prize_window_shows(string window)
+    {
+        var game = MenuVisit.Settled();
+        var menu = game.MenuScreen();
+        var shown = window switch { "DailyRew" => menu.DailyRew!, "SpinWheel" => menu.SpinWheel!, _ => menu.RewardPopUp! };
+        for (var n = shown; n is not null; n = n.Parent) n.SetActive(true);
+        game.PressBack();
+        game.PressBack();
+        game.PressBack();
+        Assert.False(menu.Exit!.ActiveSelf);
+        Assert.True(shown.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_bare_menu_toggles_the_exit_panel_and_the_particles_hide_exactly_while_it_shows()
+    {
+        var game = MenuVisit.Settled();
+        var menu = game.MenuScreen();
+        var seen = new List<(bool exit, bool particles)>();
+        for (var i = 0; i < 3; i++)
+        {
+            game.PressBack();
+            seen.Add((game.Shows(menu.Exit), game.Shows(menu.ParTicl)));
+        }
+        Assert.Equal([(true, false), (false, true), (true, false)], seen);
+        game.Click("StayBtn");
+        Assert.Equal((false, true), (game.Shows(menu.Exit), game.Shows(menu.ParTicl)));
+    }
+
+    [Theory]
+    [InlineData("SettingBtn/Button", "Setting")]
+    [InlineData("ShopBtn/Button", "Shop")]
+    public void The_back_key_closes_the_settings_and_the_shop_before_it_offers_to_leave(string button, string panel)
+    {
+        var game = MenuVisit.Settled();
+        var menu = game.MenuScreen();
+        game.Click(button);
+        Assert.True(game.IsShown(panel));
+        Assert.False(game.Shows(menu.ParTicl));
+        game.PressBack();
+        Assert.False(game.IsShown(panel));
+        Assert.True(game.Shows(menu.ParTicl));
+        Assert.False(game.Shows(menu.Exit));
+    }
+
+    [Theory]
+    [InlineData("Setting/Window/Close", "SettingBtn/Button")]
+    [InlineData("AvatarMenu/Window/Close", "ProfileBtn")]
+    public void Closing_the_settings_or_the_profile_while_the_daily_reward_is_up_leaves_the_particles_hidden(string close, string open)
+    {
+        var game = MenuVisit.Settled();
+        var menu = game.MenuScreen();
+        game.Click(open);
+        menu.DailyReward!.SetActive(true);
+        menu.DailyRew!.SetActive(true);
+        game.Click(close);
+        Assert.False(game.Shows(menu.ParTicl));
+    }
+
+    [Fact]
+    public void Escape_closes_the_profile_panel_and_does_not_open_the_exit_panel()
+    {
+        var game = MenuVisit.Settled();
+        var menu = game.MenuScreen();
+        game.Click("ProfileBtn");
+        Assert.True(game.IsShown("AvatarMenu"));
+        game.PressBack();
+        Assert.False(game.IsShown("AvatarMenu"));
+        Assert.False(game.Shows(menu.Exit));
+        Assert.True(game.Shows(menu.ParTicl));
+    }
+
+    [Fact]
+    public void Leaving_ends_the_game_as_closing_its_window_does()
+    {
+        var game = MenuVisit.Settled();
+        game.PressBack();
+        Assert.False(game.Device.QuitRequested);
+        game.Click("LeaveBtn");
+        Assert.True(game.Device.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(89, true)]
+    [InlineData(90, false)]
+    [InlineData(140, false)]
+    public void The_wheel_button_is_offered_while_fewer_than_90_items_were_won_or_bought(int purchased, bool offered)
+    {
+        var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.PurchasedItem] = purchased });
+        var menu = game.MenuScreen();
+        menu.SpinWheelCheck();
+        Assert.Equal(offered, menu.SpinBtn!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_wheel_button_opens_the_wheel_and_hides_itself()
+    {
+        var game = MenuVisit.Settled();
+        var menu = game.MenuScreen();
+        game.Click("SpinBtn/Button");
+        Assert.True(game.Shows(menu.SpinWheel));
+        Assert.False(menu.SpinBtn!.ActiveSelf);
+    }
+}
