@@ -1,3 +1,4 @@
+using Catwalk.Game;
 using Catwalk.Platform;
 using Raylib_cs;
 
@@ -36,7 +37,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         var audio = DesktopAudio.Create(options.IsScripted, log);
         try
         {
-            var engine = GameBoot.Boot(options, GameBoot.Services(options, device, log, prefs, audio));
+            var services = GameBoot.Services(options, device, log, prefs, audio).With<IPreparationProgress>(new ArtProgress(graphics.Art));
+            var engine = GameBoot.Boot(options, services);
             void Prewarm() => graphics.Art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
             Prewarm();
             engine.Scenes.SceneLoaded += _ => Prewarm();

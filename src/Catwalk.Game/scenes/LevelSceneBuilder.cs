@@ -15,6 +15,8 @@ public static class LevelSceneBuilder
         var root = engine.CreateNode("Level");
         UiKit.Node(root, "GameManager").AddComponent<GameManager>();
         AdsManagerBuilder.Build(engine);
+        // The tune playing from level selection goes on; a game opened straight at a level starts it here.
+        SceneAudio.Build(root, SelectionSceneBuilder.Tune);
         var script = UiKit.Node(root, "Script").AddComponent<DressUpCheck>();
         var wardrobe = WardrobeContent.Categories;
         var level = GameManager.instance?.Level ?? 0;

@@ -60,7 +60,7 @@ public sealed class BackKeyAndPanelTests
     {
         var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
-        game.Click(button);
+        game.Open(button);
         Assert.True(game.IsShown(panel));
         Assert.False(game.Shows(menu.ParTicl));
         game.PressBack();
@@ -76,10 +76,11 @@ public sealed class BackKeyAndPanelTests
     {
         var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
-        game.Click(open);
+        game.Open(open);
         menu.DailyReward!.SetActive(true);
         menu.DailyRew!.SetActive(true);
         game.Click(close);
+        Assert.False(game.IsShown(close.Split('/')[0]));
         Assert.False(game.Shows(menu.ParTicl));
     }
 
@@ -88,7 +89,7 @@ public sealed class BackKeyAndPanelTests
     {
         var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
-        game.Click("ProfileBtn");
+        game.Open("ProfileBtn");
         Assert.True(game.IsShown("AvatarMenu"));
         game.PressBack();
         Assert.False(game.IsShown("AvatarMenu"));

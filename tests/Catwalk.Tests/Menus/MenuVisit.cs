@@ -35,6 +35,13 @@ internal static class MenuVisit
 
     public static Menu MenuScreen(this HeadlessGame game) => MenuOf(game) ?? throw new InvalidOperationException("No menu is running.");
 
+    /// <summary>Clicks a button that opens a panel and waits until the panel's window has sprung into place.</summary>
+    public static void Open(this HeadlessGame game, string button)
+    {
+        game.Click(button);
+        game.Advance(0.6f);
+    }
+
     public static bool Shows(this HeadlessGame game, SceneNode? node) => node is { ActiveInHierarchy: true };
 
     /// <summary>Runs until the scene with this index is the one showing.</summary>

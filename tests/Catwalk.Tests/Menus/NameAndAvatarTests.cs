@@ -25,7 +25,7 @@ public sealed class NameAndAvatarTests
     public void A_typed_name_is_saved_on_Enter_unless_it_is_empty_and_keeps_to_sixteen_letters(string typed, string saved)
     {
         var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = "Mia" });
-        game.Click("ProfileBtn");
+        game.Open("ProfileBtn");
         game.Click("EditBtn");
         game.Click("NameField");
         game.Type(typed, submit: true);
@@ -41,7 +41,7 @@ public sealed class NameAndAvatarTests
     public void A_saved_name_comes_back_whole_through_the_panel_and_what_cannot_be_drawn_shows_as_a_mark(string name)
     {
         var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = name });
-        game.Click("ProfileBtn");
+        game.Open("ProfileBtn");
         game.Click("ConfirmBtn");
         Assert.Equal(name, game.GetString(PrefKeys.Name));
         var shown = game.Node("NameField/Text").GetComponent<Text>()!.text;
@@ -55,7 +55,7 @@ public sealed class NameAndAvatarTests
     {
         var game = MenuVisit.Settled();
         Assert.Equal(PrefKeys.NameDefault, game.Node("ProfileBtn/Name").GetComponent<Text>()!.text);
-        game.Click("ProfileBtn");
+        game.Open("ProfileBtn");
         Assert.Equal(PrefKeys.NameDefault, game.GetComponentText("NameField/Text"));
         game.Click("EditBtn");
         Assert.Equal(string.Empty, game.GetComponentText("NameField/Text"));
@@ -73,7 +73,7 @@ public sealed class NameAndAvatarTests
     public void Escape_while_typing_closes_the_panel_without_saving_the_name()
     {
         var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = "Mia" });
-        game.Click("ProfileBtn");
+        game.Open("ProfileBtn");
         game.Click("EditBtn");
         game.Click("NameField");
         game.Type("Ju");
@@ -87,7 +87,7 @@ public sealed class NameAndAvatarTests
     public void Choosing_an_avatar_saves_it_shows_it_large_and_leaves_the_others_half_transparent()
     {
         var game = MenuVisit.Settled();
-        game.Click("ProfileBtn");
+        game.Open("ProfileBtn");
         game.Click("Avatar2");
         var menu = game.MenuScreen();
         Assert.Equal(2, game.GetInt(PrefKeys.CurrAvatar));
@@ -105,7 +105,7 @@ public sealed class NameAndAvatarTests
     public void A_damaged_saved_avatar_shows_the_default_one_and_is_left_as_saved(int damaged)
     {
         var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.CurrAvatar] = damaged });
-        game.Click("ProfileBtn");
+        game.Open("ProfileBtn");
         var menu = game.MenuScreen();
         Assert.Equal("ui/avatar_0", menu.myImg!.Sprite!.Name);
         Assert.Equal("ui/avatar_0", game.Node("ProfileBtn/Avatar").GetComponent<Image>()!.Sprite!.Name);

@@ -55,15 +55,15 @@ public static class SelectionSceneBuilder
         screen.contentPanel = levels.Rect();
     }
 
-    private static (ScrollView view, SceneNode levels) LevelList(SceneNode list, SelectionScene screen, IReadOnlyList<LevelTheme> themes)
+    private static (ScrollView view, SceneNode levels) LevelList(SceneNode list, SelectionScene screen, LevelTheme[] themes)
     {
         var viewHeight = ViewTop - ViewBottom;
         var viewNode = UiKit.Box(list, "ScrollAnim", 0, (ViewTop + ViewBottom) / 2f, ScreenSize.Width, viewHeight, Color.White.WithAlpha(0f), raycast: true).Node;
-        var rows = (themes.Count + Columns - 1) / Columns;
+        var rows = (themes.Length + Columns - 1) / Columns;
         var contentHeight = TopPad + rows * PitchY + LastCardHeight + 0.5f;
         var levels = UiKit.Node(viewNode, "Levels", 0, viewHeight / 2f - contentHeight / 2f, ScreenSize.Width, contentHeight);
         var top = contentHeight / 2f - TopPad;
-        for (var i = 0; i < themes.Count; i++)
+        for (var i = 0; i < themes.Length; i++)
         {
             float x = (i % Columns - (Columns - 1) / 2f) * PitchX, y = top - i / Columns * PitchY - LevelButtonBuilder.Height / 2f;
             LevelButtonBuilder.Build(levels, i + 1, themes[i].themes, x, y, screen);
