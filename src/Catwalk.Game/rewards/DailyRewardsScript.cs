@@ -20,6 +20,7 @@ public sealed class DailyRewardsScript : Behaviour
     public SceneNode? Claim;
     public SceneNode? StarPart;
     public SceneNode? CoinTrail;
+    /// <summary>Where the coin trail flies; the menu's coin counter when the scene names none.</summary>
     public SceneNode? Target;
     public int day;
     public int[] rewards = [];
@@ -68,7 +69,7 @@ public sealed class DailyRewardsScript : Behaviour
         if (CoinTrail is not null)
         {
             CoinTrail.SetActive(true);
-            var to = Target?.Position ?? CoinTrail.Position;
+            var to = (Target ?? PrizeMenu.CoinTarget)?.Position ?? CoinTrail.Position;
             Tween.Move(CoinTrail, to with { Z = CoinTrail.Position.Z }, 1f);
             Invoke(DestroyPar, 1.1f);
         }

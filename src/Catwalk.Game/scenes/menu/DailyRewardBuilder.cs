@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Catwalk.Platform;
 
 namespace Catwalk.Game;
@@ -9,8 +8,8 @@ public sealed record DailyRewardParts(SceneNode DailyReward, DailyRewardsScript 
 
 /// <summary>
 /// Builds the daily reward: the object "DailyReward" (carrying <see cref="DailyRewardsScript"/>) whose child 0
-/// is the pop-up "DailyRew" with the seven-day calendar, then the star twinkles, the coin trail and the
-/// trail's default target. A calendar entry's children are 0 the card, 1 the highlight of the day that is
+/// is the pop-up "DailyRew" with the seven-day calendar, then the star twinkles and the coin trail. A
+/// calendar entry's children are 0 the card, 1 the highlight of the day that is
 /// due, 2 the amount (child 0 holds the coin and, as its child 1, the "+n" label; it pulses on the due
 /// day), 3 the "TODAY" marker and 4 the claimed tick. The pop-up's one claim control is its claim button.
 /// </summary>
@@ -18,7 +17,6 @@ public static class DailyRewardBuilder
 {
     public static readonly int[] Rewards = [50, 75, 100, 150, 200, 250, 500];
     public const float Width = 5.3f, Height = 8.3f;
-    public static readonly Vector2 DefaultTarget = new(1.55f, 4.45f);
     private const float CardWidth = 1.42f, CardHeight = 1.62f, CardGap = 0.14f;
 
     public static DailyRewardParts Build(SceneNode canvas, SceneNode? target = null)
@@ -47,7 +45,6 @@ public static class DailyRewardBuilder
 
         var stars = StarTwinkles(root);
         var trail = CoinTrail(root);
-        var trailTarget = target ?? UiKit.Node(root, "Target", DefaultTarget.X, DefaultTarget.Y);
         popUp.SetActive(false);
 
         script.TodayRewTxt = won;
@@ -56,7 +53,7 @@ public static class DailyRewardBuilder
         script.Claim = claim.Node;
         script.StarPart = stars;
         script.CoinTrail = trail;
-        script.Target = trailTarget;
+        script.Target = target;
         script.rewards = (int[])Rewards.Clone();
         script.ClaimBtns = days;
         return new DailyRewardParts(root, script, popUp, claim, days);
