@@ -110,6 +110,28 @@ public sealed class PrizeStoryTests
         Assert.Equal(trail ? 1100 : 1000, game.GetInt(PrefKeys.Coins));
     }
 
+    [Fact]
+    public void A_later_daily_claim_in_the_menu_pays_without_opening_the_profile_panel_again()
+    {
+        var start = new HeadlessOptions().StartUtc;
+        var game = HeadlessGame.Boot(new HeadlessOptions
+        {
+            Saved = new Dictionary<string, object>
+            {
+                [PrefKeys.PrivacyAccepted] = 1, [PrefKeys.IsFirst] = 1, [PrefKeys.Coins] = 1000, [PrefKeys.IsAvatar] = 1, [PrefKeys.Day] = 2,
+                [PrefKeys.RewardTime] = PackedLocalDate.PackText(start.AddHours(-25), new FakeClock(start)),
+            },
+        });
+        game.Advance(UntilSettled);
+        Assert.True(game.IsShown("DailyRew"));
+        game.Click("DailyRew/Window/Claim");
+        game.Advance(0.6f);
+
+        Assert.False(game.IsShown("AvatarMenu"));
+        Assert.Equal(1000 + DailyRewardBuilder.Rewards[2], game.GetInt(PrefKeys.Coins));
+        Assert.Equal(3, game.GetInt(PrefKeys.Day));
+    }
+
     private static void WatchVideo(HeadlessGame game, SceneNode offer)
     {
         game.Click(offer);

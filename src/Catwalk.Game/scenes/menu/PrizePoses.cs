@@ -19,6 +19,7 @@ public static class PrizePoses
         var now = engine.Clock.LocalNow();
         var change = new PrefChange()
             .SetInt(PrefKeys.IsFirst, 1)
+            .SetInt(PrefKeys.PrivacyAccepted, 1)
             .SetInt(PrefKeys.IsTutorial, 1)
             .SetInt(PrefKeys.Level, Math.Max(6, prefs.ReadLevel()))
             .SetInt(PrefKeys.Spin, 1)
@@ -47,34 +48,15 @@ public static class PrizePoses
             if (engine.FindObjectOfType<DressUp>() is { } screen) FreeStyleLook(screen);
             yield break;
         }
-        var prizes = PrizesOf(engine);
-        yield return new WaitForSeconds(0.3f);
-        if (pose == "daily")
-        {
-            prizes.DailyReward.SetActive(true);
-            yield break;
-        }
-        prizes.SpinWheel.SetActive(true);
-        if (pose == "wheel_turn")
-        {
-            yield return new WaitForSeconds(0.5f);
-            prizes.Wheel.BtnOnWheelClick();
-        }
-        else if (pose == "wheel_prize")
-        {
-            yield return new WaitForSeconds(0.5f);
-            prizes.Wheel.StartCoroutine(prizes.Wheel.AddReward(1));
-        }
-    }
-
-    /// <summary>The prize windows of the menu now open, built over it when the menu has none.</summary>
-    private static MenuPrizes PrizesOf(Engine engine)
-    {
-        if (engine.FindObjectOfType<FortuneWheelManager>(includeInactive: true) is { } wheel
-            && engine.FindObjectOfType<DailyRewardsScript>(includeInactive: true) is { } daily)
-            return new MenuPrizes(wheel.Node, wheel.RewardPopUp!, daily.Node, daily.Node.GetChild(0));
-        var canvas = engine.FindNode("Menu") ?? engine.CreateNode("Menu");
-        return MenuPrizesBuilder.Build(canvas);
+        // The menu's opening shows the daily reward by itself when one is due.
+        yield return new WaitUntil(() => Menu.Instance is { isstart: true });
+        if (pose == "daily") yield break;
+        var menu = Menu.Instance!;
+        menu.ShowSpinWheel();
+        if (menu.SpinWheel?.GetComponent<FortuneWheelManager>() is not { } wheel) yield break;
+        yield return new WaitForSeconds(0.5f);
+        if (pose == "wheel_turn") wheel.BtnOnWheelClick();
+        else if (pose == "wheel_prize") wheel.StartCoroutine(wheel.AddReward(1));
     }
 
     private static void FreeStyleLook(DressUp screen)
