@@ -7,7 +7,7 @@ cd "$(dirname "$0")"
 if ! command -v xvfb-run >/dev/null 2>&1; then
   if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
     echo "Installing the virtual display (xvfb) for the window tests..."
-    apt-get update -qq >/dev/null && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth libgl1-mesa-dri libgl1 >/dev/null
+    apt-get update -qq >/dev/null && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth libgl1-mesa-dri libgl1 libxtst6 >/dev/null
   else
     echo "xvfb-run is not installed: the window smoke tests will be skipped."
   fi

@@ -1,3 +1,7 @@
 using BenchmarkDotNet.Running;
+using Catwalk.Bench;
 
+if (args is [EmptyWindowProgram.Argument]) return EmptyWindowProgram.Run();
+if (args is ["--new-process", ..]) return NewProcessBench.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+return 0;

@@ -97,15 +97,36 @@ internal sealed class ArtCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// At a scene change: lets go of every picture the new scene does not list (the old scene's), so
+    /// memory holds what is shown and what may be shown next; the disk cache keeps them for a way back.
+    /// </summary>
+    public void ReleaseAllBut(IEnumerable<(Sprite sprite, int px)> kept)
+    {
+        var keep = kept.Select(k => k.sprite).ToHashSet();
+        foreach (var (sprite, entry) in entries)
+        {
+            if (keep.Contains(sprite) || entry.Pending != 0) continue;
+            foreach (var held in entry.Sizes) retired.Add(held.Texture);
+            entry.Sizes.Clear();
+        }
+    }
+
     /// <summary>Once a frame, before drawing: unloads what was let go, uploads finished pictures, lets go of superseded sizes.</summary>
-    public void CompleteUploads()
+    public int CompleteUploads()
     {
         frame++;
         foreach (var t in retired) Raylib.UnloadTexture(t);
         retired.Clear();
+        var arrived = 0;
         if (workers is not null)
-            while (workers.TryTake(out var art)) Take(art);
+            while (workers.TryTake(out var art))
+            {
+                Take(art);
+                arrived++;
+            }
         if (frame % 60 == 0) LetGoOfSupersededSizes();
+        return arrived;
     }
 
     private Entry EntryOf(Sprite sprite)

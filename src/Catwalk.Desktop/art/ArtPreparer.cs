@@ -17,23 +17,40 @@ internal sealed record PreparedArt(Sprite Sprite, int LongSide, RasterImage? Ima
 
 /// <summary>
 /// Turns sprites into pixels: takes the picture from the disk cache when it is there, else parses the
-/// document (once) and rasterises it at the asked size. Safe to call from several worker threads. A sprite
-/// that is missing, is not an SVG or draws nothing comes back as a placeholder and is logged once;
-/// nothing here throws.
+/// document and rasterises it at the asked size. Parsed documents are kept only while they are drawn,
+/// and the few drawn last (the next size or crop of the same document usually follows), so memory does
+/// not hold every document ever parsed. Safe to call from several worker threads. A sprite that is
+/// missing, is not an SVG or draws nothing comes back as a placeholder and is logged once; nothing here throws.
 /// </summary>
 internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog log) : IDisposable
 {
+    /// <summary>Parsed documents kept once they are no longer drawn.</summary>
+    public const int KeptDocuments = 8;
+
     private readonly ConcurrentDictionary<string, Lazy<Document>> documents = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<Sprite, bool> reported = new();
     // The SVG parser keeps shared state, so documents are parsed one at a time; rasterising runs in parallel.
+    // The same lock guards the parsed documents' use counts and the order they were last used in.
     private readonly object parsing = new();
+    private readonly LinkedList<Document> recent = new();
 
-    /// <summary>A document's bytes (null when missing), their hash, and the picture parsed from them on first need.</summary>
-    private sealed class Document(string name, byte[]? bytes, ArtPreparer owner)
+    /// <summary>A document's bytes (null when missing), their hash, and the picture parsed from them while it is needed.</summary>
+    private sealed class Document(string name, byte[]? bytes)
     {
+        public string Name { get; } = name;
+        public byte[]? Bytes { get; } = bytes;
         public byte[] Hash { get; } = bytes is null ? [] : SHA256.HashData(bytes);
-        public bool Exists => bytes is not null;
-        public Lazy<SvgArt?> Art { get; } = new(() => owner.Parse(name, bytes!), LazyThreadSafetyMode.ExecutionAndPublication);
+        public bool Exists => Bytes is not null;
+        public SvgArt? Parsed;
+        public bool Unusable;
+        public int Users;
+        public LinkedListNode<Document>? InRecent;
+    }
+
+    /// <summary>Parsed documents held in memory now (for tests).</summary>
+    public int ParsedCount
+    {
+        get { lock (parsing) return documents.Values.Count(d => d.IsValueCreated && d.Value.Parsed is not null); }
     }
 
     public PreparedArt Prepare(Sprite sprite, int longSide)
@@ -42,8 +59,19 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
         if (!document.Exists || reported.ContainsKey(sprite)) return PreparedArt.Placeholder(sprite, longSide);
         var key = ArtDiskCache.KeyOf(document.Hash, sprite.Crop, longSide);
         if (disk?.TryLoad(key) is { } cached) return cached with { Sprite = sprite, LongSide = longSide };
-        if (document.Art.Value is not { } art) return PreparedArt.Placeholder(sprite, longSide);
+        if (Acquire(document) is not { } art) return PreparedArt.Placeholder(sprite, longSide);
+        try
+        {
+            return Rasterise(sprite, longSide, art, key);
+        }
+        finally
+        {
+            Release(document);
+        }
+    }
 
+    private PreparedArt Rasterise(Sprite sprite, int longSide, SvgArt art, string key)
+    {
         var aspect = art.Aspect(sprite.Crop);
         var (width, height) = RasterSize.Dimensions(longSide, aspect);
         RasterImage image;
@@ -75,16 +103,53 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
     {
         var bytes = library.Read(name);
         if (bytes is null) log.Write($"Sprite '{name}' is missing; drawing a placeholder.");
-        return new Document(name, bytes, this);
+        return new Document(name, bytes);
     }
 
-    private SvgArt? Parse(string name, byte[] bytes)
+    /// <summary>The parsed document, parsed now if it is not held, marked as in use; null when it cannot be used.</summary>
+    private SvgArt? Acquire(Document document)
     {
-        SvgArt? art;
-        string? problem;
-        lock (parsing) art = SvgArt.TryParse(bytes, out problem);
-        if (art is null) log.Write($"Sprite '{name}' cannot be used: {problem}; drawing a placeholder.");
-        return art;
+        lock (parsing)
+        {
+            if (document.Unusable) return null;
+            if (document.Parsed is null)
+            {
+                document.Parsed = SvgArt.TryParse(document.Bytes!, out var problem);
+                if (document.Parsed is null)
+                {
+                    document.Unusable = true;
+                    log.Write($"Sprite '{document.Name}' cannot be used: {problem}; drawing a placeholder.");
+                    return null;
+                }
+            }
+            document.Users++;
+            if (document.InRecent is { } node) recent.Remove(node);
+            document.InRecent = recent.AddFirst(document);
+            return document.Parsed;
+        }
+    }
+
+    /// <summary>Done drawing: parsed documents beyond the few used last, and no longer drawn, are let go.</summary>
+    private void Release(Document document)
+    {
+        lock (parsing)
+        {
+            document.Users--;
+            var kept = 0;
+            for (var node = recent.First; node is not null;)
+            {
+                var next = node.Next;
+                var d = node.Value;
+                if (d.Users == 0 && ++kept > KeptDocuments)
+                {
+                    d.Parsed?.Dispose();
+                    d.Parsed = null;
+                    d.InRecent = null;
+                    recent.Remove(node);
+                }
+                node = next;
+            }
+        }
     }
 
     private void Report(Sprite sprite, string what)
@@ -94,8 +159,11 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
 
     public void Dispose()
     {
-        foreach (var entry in documents.Values)
-            if (entry.IsValueCreated && entry.Value.Art.IsValueCreated) entry.Value.Art.Value?.Dispose();
+        lock (parsing)
+        {
+            foreach (var d in recent) d.Parsed?.Dispose();
+            recent.Clear();
+        }
         documents.Clear();
     }
 }

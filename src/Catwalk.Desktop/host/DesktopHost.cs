@@ -7,9 +7,10 @@ namespace Catwalk.Desktop;
 /// <summary>
 /// Runs the game in the window. One frame: poll the keys and the pointer, feed them to the engine, tick
 /// the engine with the real frame time (a fixed 1/60 s in scripted runs), upload the pictures that are
-/// ready, and draw the tree. Ends when the window closes or the game quits.
+/// ready, and draw the tree. Ends when the window closes, the game quits, a scripted run is over or a
+/// signal asks it to; every end closes the save, keeps the window's size and says why in the log.
 /// </summary>
-internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog log)
+internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog log, SaveLock? saveLock = null)
 {
     public const float ScriptedStep = 1f / 60f;
     /// <summary>Frames after which the start counts as good and the save's last good copy is made.</summary>
@@ -19,32 +20,53 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
     {
         // The letters and the save file are made ready on workers while the window opens.
         var fonts = FontSet.Prepare();
-        var opening = Task.Run(() => new SqlitePrefStore(Path.Combine(dataFolder, SqlitePrefStore.FileName), log.Write));
+        var opening = Task.Run(() => SqlitePrefStore.InFolder(dataFolder, log.Write, new SystemClock(), saveLock));
         var settings = options.Size is { } size ? new WindowSettings(size.width, size.height, false) : WindowSettings.Load(dataFolder, log);
         var device = new SystemDevice(dataFolder, log);
         var pacing = new FramePacing(uncapped: options.IsScripted);
 
-        using var window = new DesktopWindow(settings, pacing.StartFlags(device));
+        using var window = new DesktopWindow(settings, pacing.StartFlags(device), log);
         using var prefs = opening.GetAwaiter().GetResult();
         if (!window.IsReady)
         {
             log.Write("The window could not be opened: there is no display (set DISPLAY, or run under xvfb-run).");
             return 1;
         }
+        if (!ButtonEdges.Listen(out var deaf))
+            log.Write($"Clicks are read once a frame ({deaf}): a press and release within one frame may be missed.");
         var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
         using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, fonts, log);
 
         var audio = DesktopAudio.Create(options.IsScripted, log);
         try
         {
+            using var signals = new CloseSignals();
             var services = GameBoot.Services(options, device, log, prefs, audio).With<IPreparationProgress>(new ArtProgress(graphics.Art));
             var engine = GameBoot.Boot(options, services);
-            void Prewarm() => graphics.Art.Prewarm(ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale));
-            Prewarm();
-            engine.Scenes.SceneLoaded += _ => Prewarm();
+            void End(string why)
+            {
+                if (!options.IsScripted) window.Settings.Save(dataFolder, log);
+                // The analytics connection first: the save's own close then folds the journal into the file.
+                engine.Services.Get<SqliteAnalytics>()?.Dispose();
+                prefs.Dispose();
+                log.Write($"Catwalk closed ({why}); the save is closed.");
+            }
+            using var displayLoss = DisplayLoss.Watch(() => End("the display connection was lost"));
+            log.Write($"Catwalk started with the data folder {dataFolder}.");
+            List<(Sprite, int)> Wanted() => ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale);
+            graphics.Art.Prewarm(Wanted());
+            engine.Scenes.SceneLoaded += _ =>
+            {
+                var wanted = Wanted();
+                graphics.Art.ReleaseAllBut(wanted);
+                graphics.Art.Prewarm(wanted);
+            };
 
-            var status = Loop(engine, window, graphics, pacing, prefs);
-            if (!options.IsScripted) window.Settings.Save(dataFolder, log);
+            var status = Loop(engine, window, graphics, pacing, prefs, signals);
+            End(signals.Reason is { } signal ? $"asked to stop by {signal}"
+                : window.ShouldClose ? "the window was closed"
+                : engine.Device.QuitRequested ? "the game quit"
+                : "the run's frames are done");
             return status;
         }
         finally
@@ -53,14 +75,19 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         }
     }
 
-    private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs)
+    private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs,
+        CloseSignals signals)
     {
-        var input = new InputFeed();
+        var input = new InputFeed(new RaylibPointer());
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
-        while (!window.ShouldClose && !engine.Device.QuitRequested)
+        var gate = new RedrawGate();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var lastTick = 0.0;
+        while (!window.ShouldClose && !engine.Device.QuitRequested && signals.Reason is null)
         {
+            var frameStart = clock.Elapsed.TotalSeconds;
             pacing.Apply(engine.Device);
             var keys = options.IsScripted ? default : Shortcuts.Read();
             if (keys.ToggleFullScreen) window.ToggleFullScreen();
@@ -69,19 +96,31 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             var view = window.View;
             graphics.PixelScale = window.PixelScale;
             input.Feed(engine.Input, view, scripted.At(frame));
-            engine.Tick(options.IsScripted ? ScriptedStep : Raylib.GetFrameTime());
+            engine.Tick(options.IsScripted ? ScriptedStep : (float)(frameStart - lastTick));
+            lastTick = frameStart;
             DesktopAudio.Update(engine.Audio);
-            graphics.Prepare();
+            var arrived = graphics.Prepare();
 
+            var draw = options.IsScripted || keys.SavePicture
+                || gate.ShouldDraw(engine.DrawnVersion + Catwalk.Platform.Material.Changes, arrived > 0 || window.Changed(), graphics.ShowsCaret, frameStart);
+            frame++;
+            // The copy is made on a worker; the frame goes on.
+            if (frame == GoodStartFrames) _ = prefs.MarkGoodStart();
+            if (!draw)
+            {
+                // Nothing on screen changed: the last frame stays up; the input is read and the frame's time waited out.
+                Raylib.PollInputEvents();
+                pacing.WaitRestOfFrame(clock.Elapsed.TotalSeconds - frameStart);
+                continue;
+            }
             Raylib.BeginDrawing();
             graphics.Draw(engine, view);
-            frame++;
             var last = IsLastFrame(frame, engine, graphics.Art);
             if (last && options.Screenshot is { } path && !ScreenCapture.Save(path, log)) status = 1;
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();
+            if (frame == 1) log.Write($"{StartUp.FirstFrameLine}, {StartUp.Milliseconds} ms after the start.");
 
-            if (frame == GoodStartFrames) prefs.MarkGoodStart();
             window.Track();
             if (last) break;
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Catwalk.Platform;
 using Raylib_cs;
 
 namespace Catwalk.Desktop;
@@ -13,19 +14,34 @@ internal sealed class DesktopWindow : IDisposable
     public const string Title = "Catwalk";
     private int windowedWidth, windowedHeight;
 
-    public DesktopWindow(WindowSettings settings, ConfigFlags extraFlags)
+    public DesktopWindow(WindowSettings settings, ConfigFlags extraFlags, ILog log)
     {
         settings = settings.Clamped();
         // Raylib crashes rather than fail when there is no display to open a window on.
         if (!HasDisplay()) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | extraFlags);
-        Raylib.InitWindow(settings.Width, settings.Height, Title);
+        // Opened hidden, at no more than the usual size, so that a size too big for the screen is never
+        // drawn at: the screen's size is known only once the window system is up.
+        var opening = settings.FitTo(WindowSettings.Default.Width, WindowSettings.Default.Height);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | extraFlags);
+        Raylib.InitWindow(opening.Width, opening.Height, Title);
         IsReady = Raylib.IsWindowReady();
         if (!IsReady) return;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
-        (windowedWidth, windowedHeight) = (settings.Width, settings.Height);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fitted = settings.FitTo(screenWidth, screenHeight);
+        if (fitted != settings)
+            log.Write($"The window size {settings.Width}×{settings.Height} does not fit the screen ({screenWidth}×{screenHeight}); opening at {fitted.Width}×{fitted.Height}.");
+        if ((fitted.Width, fitted.Height) != (opening.Width, opening.Height))
+        {
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            Raylib.SetWindowPosition(Math.Max(0, (screenWidth - fitted.Width) / 2), Math.Max(0, (screenHeight - fitted.Height) / 2));
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        (windowedWidth, windowedHeight) = (fitted.Width, fitted.Height);
         if (settings.FullScreen) ToggleFullScreen();
     }
 
@@ -42,6 +58,17 @@ internal sealed class DesktopWindow : IDisposable
     public WindowSettings Settings => new(windowedWidth, windowedHeight, IsFullScreen);
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    private (int w, int h, bool focused, bool minimised) shape;
+
+    /// <summary>True when the window's size, focus or minimised state changed since the last call (its picture must be drawn again).</summary>
+    public bool Changed()
+    {
+        var now = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        if (now == shape && !Raylib.IsWindowResized()) return false;
+        shape = now;
+        return true;
+    }
 
     /// <summary>Remembers the window's size while it is an ordinary window.</summary>
     public void Track()

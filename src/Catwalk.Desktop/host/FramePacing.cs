@@ -21,14 +21,25 @@ internal sealed class FramePacing(bool uncapped)
 
     private static int MonitorRate() => Math.Max(DefaultTarget, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
 
+    private int target;
+
     public void Apply(IDevice device)
     {
         var asked = (device.TargetFrameRate, device.VSyncCount);
         if (asked == applied) return;
         applied = asked;
         var vsync = !uncapped && device.VSyncCount > 0;
-        Raylib.SetTargetFPS(uncapped ? 0 : vsync ? MonitorRate() : device.TargetFrameRate > 0 ? device.TargetFrameRate : DefaultTarget);
+        target = uncapped ? 0 : vsync ? MonitorRate() : device.TargetFrameRate > 0 ? device.TargetFrameRate : DefaultTarget;
+        Raylib.SetTargetFPS(target);
         if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    /// <summary>For a frame that is not drawn (so neither swapped nor paced by raylib): sleeps out the rest of the frame's time.</summary>
+    public void WaitRestOfFrame(double spentSeconds)
+    {
+        if (target <= 0) return;
+        var rest = 1.0 / target - spentSeconds;
+        if (rest > 0) Thread.Sleep(TimeSpan.FromSeconds(rest));
     }
 }

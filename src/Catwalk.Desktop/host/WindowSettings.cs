@@ -43,6 +43,18 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
         }
     }
 
+    /// <summary>
+    /// The same settings with a size that fits a screen of the given size: a larger one is scaled down
+    /// keeping its shape (so the view keeps its letterbox), never below the smallest window.
+    /// </summary>
+    public WindowSettings FitTo(int screenWidth, int screenHeight)
+    {
+        var clamped = Clamped();
+        if (screenWidth <= 0 || screenHeight <= 0 || (clamped.Width <= screenWidth && clamped.Height <= screenHeight)) return clamped;
+        var scale = Math.Min((double)screenWidth / clamped.Width, (double)screenHeight / clamped.Height);
+        return (clamped with { Width = (int)(clamped.Width * scale), Height = (int)(clamped.Height * scale) }).Clamped();
+    }
+
     /// <summary>The same settings with a size a window can have.</summary>
     public WindowSettings Clamped() => this with
     {

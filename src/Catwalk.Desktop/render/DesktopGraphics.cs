@@ -31,8 +31,11 @@ internal sealed class DesktopGraphics : IDisposable
     /// <summary>Framebuffer pixels per window pixel, so pictures are rasterised sharp on HiDPI screens.</summary>
     public float PixelScale { get => images.PixelScale; set => images.PixelScale = value; }
 
-    /// <summary>Before drawing: swaps in the pictures that finished since the last frame.</summary>
-    public void Prepare() => Art.CompleteUploads();
+    /// <summary>Before drawing: swaps in the pictures that finished since the last frame; how many arrived.</summary>
+    public int Prepare() => Art.CompleteUploads();
+
+    /// <summary>True when the last frame drew a focused field's blinking caret.</summary>
+    public bool ShowsCaret => renderer.ShowsCaret;
 
     /// <summary>Between BeginDrawing and EndDrawing: the bars, then the scene in its view.</summary>
     public void Draw(Engine engine, ViewRect view)

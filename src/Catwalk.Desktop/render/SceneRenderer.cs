@@ -21,6 +21,9 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     private Text? caretText;
     private bool caretOn;
 
+    /// <summary>True when the last frame had a focused input field (whose caret blinks).</summary>
+    public bool ShowsCaret => caretText is not null;
+
     public void Draw(Engine engine, ViewRect view)
     {
         if (view.Width == 0 || view.Height == 0) return;
@@ -62,10 +65,17 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         }
         var bounds = rect?.LocalBounds ?? DefaultBounds;
         var pivot = rect?.Pivot ?? new Vector2(0.5f, 0.5f);
+        // Inside a scrolled list, a row the clip hides is not drawn at all (its children still may show).
+        var hidden = false;
+        if (clips.IsClipping && (image is not null || text is not null))
+        {
+            var (lo, hi) = WindowBox(toWindow, bounds);
+            hidden = clips.Hides(lo.X, lo.Y, hi.X, hi.Y);
+        }
         for (var i = 0; i < comps.Count; i++)
             if (comps[i] is Light light) lights.Draw(light, toWindow);
-        if (image is not null) images.Draw(image, toWindow, bounds, pivot, shade);
-        if (text is not null) texts.Draw(text, toWindow, bounds, shade, caretOn && ReferenceEquals(text, caretText));
+        if (image is not null && !hidden) images.Draw(image, toWindow, bounds, pivot, shade);
+        if (text is not null && !hidden) texts.Draw(text, toWindow, bounds, shade, caretOn && ReferenceEquals(text, caretText));
 
         var kids = node.Children;
         if (kids.Count == 0) return;

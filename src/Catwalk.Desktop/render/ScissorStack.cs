@@ -28,6 +28,13 @@ internal sealed class ScissorStack
         Raylib.BeginScissorMode(rect.x, rect.y, rect.w, rect.h);
     }
 
+    /// <summary>True inside a clip narrower than the view.</summary>
+    public bool IsClipping => stack.Count > 1;
+
+    /// <summary>True when a window-pixel box lies wholly outside the innermost clip (nothing of it would show).</summary>
+    public bool Hides(float left, float top, float right, float bottom) =>
+        stack.TryPeek(out var r) && (right <= r.x || bottom <= r.y || left >= r.x + r.w || top >= r.y + r.h);
+
     /// <summary>True when the innermost clip leaves nothing visible.</summary>
     public bool IsEmpty => stack.TryPeek(out var r) && (r.w == 0 || r.h == 0);
 

@@ -5,8 +5,9 @@ using Catwalk.Platform;
 namespace Catwalk.Game;
 
 /// <summary>
-/// The competition page's controller, on the node "Winner". Its judging flow comes with the competition
-/// screen; the dress-up screen reads its criterion names and hands it the dressed girl.
+/// The competition page's controller, on the node "Winner": the entry and introduction, the judging of the
+/// three criteria, the result and what it saves, the star meter, the report card, the coin reward and the way
+/// out. The dress-up screen hands it the dressed girl. The operations are in the other CompetetionScene.*.cs files.
 /// </summary>
 [SuppressMessage("Naming", "CA1708", Justification = "The scene wires these names and other screens call them; they stay as they are.")]
 public sealed partial class CompetetionScene : Behaviour
@@ -57,4 +58,18 @@ public sealed partial class CompetetionScene : Behaviour
     public string? CompSound;
     public string? win;
     public string? loss;
+    public string? Piano;
+    public SceneNode? MusicController;
+    public int Current;
+    public SceneNode? bOX;
+    public SceneNode? bOXaNIM;
+    public SceneNode? CoinPar;
+    public Text? TodayRewTxt;
+    public Text? CoinText;
+    public int CoinsRew;
+
+    /// <summary>Plays the match's music when the game has no music player of its own.</summary>
+    public AudioSource? PageMusic;
+    /// <summary>The small card that flies up and turns over to crown a win.</summary>
+    public SceneNode? WinCard;
 }

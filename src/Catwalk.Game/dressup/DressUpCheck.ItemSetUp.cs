@@ -12,24 +12,30 @@ public sealed partial class DressUpCheck
     /// <summary>Prepares every item button: handlers, price texts, info icon, band face and the early-level lock.</summary>
     public void SetPrice()
     {
+        if (UnlockAll) Prefs.Commit(UnlockEverything());
         var level = Prefs.ReadLevel();
         for (var c = 0; c < Item.Count; c++)
         {
             var cat = Item[c];
             for (var j = 0; j < cat.itemBtn.Length; j++)
             {
-                if (UnlockAll)
-                {
-                    Prefs.SetInt(PrefKeys.IsTutorial, 1);
-                    Prefs.SetInt(PrefKeys.Level, 20);
-                    Prefs.SetInt(PrefKeys.Purchased(c, j), 1);
-                }
                 PrepareButton(c, j);
                 // The tutorial's gift stays open in the first levels; every other item still to obtain is locked.
                 var gift = c == GiftCategory && j == GiftItem;
                 if (level <= LockedUpToLevel && j >= cat.StartIndToPurchase && !gift && !IsOwned(c, j)) Lock(cat.itemBtn[j]);
             }
         }
+    }
+
+    /// <summary>The development switch: the tutorial done, twenty levels open and every item owned, as one change.</summary>
+    private PrefChange UnlockEverything()
+    {
+        var change = new PrefChange().SetInt(PrefKeys.IsTutorial, 1).SetInt(PrefKeys.Level, 20);
+        for (var c = 0; c < Item.Count; c++)
+        {
+            for (var j = 0; j < Item[c].itemBtn.Length; j++) change.SetInt(PrefKeys.Purchased(c, j), 1);
+        }
+        return change;
     }
 
     private void PrepareButton(int c, int j)

@@ -27,9 +27,13 @@ public sealed partial class DressUpCheck
             SetShown(NotEnoughCoinPopUp, true);
             return;
         }
-        Prefs.SetInt(PrefKeys.PurchasedItem, Prefs.GetInt(PrefKeys.PurchasedItem) + 1);
-        Grant(Index, id);
-        Prefs.SetInt(PrefKeys.Coins, coins - price);
+        // The count, the item and the charge are one change: a game killed half way never keeps an item
+        // owned and unpaid, nor coins taken for nothing.
+        Prefs.Commit(new PrefChange()
+            .SetInt(PrefKeys.PurchasedItem, Prefs.GetInt(PrefKeys.PurchasedItem) + 1)
+            .SetInt(PrefKeys.Purchased(Index, id), 1)
+            .SetInt(PrefKeys.Coins, coins - price));
+        ShowOwned(Index, id);
         ShowPlainCoins();
         AfterUnlock(Index, id, obj);
     }
@@ -50,7 +54,8 @@ public sealed partial class DressUpCheck
     {
         // Only a video asked for by an item button pays an item.
         if (pObj is null || pInd < 0 || pInd >= Item.Count || ItemButton(pInd, pId) is null) return;
-        Grant(pInd, pId);
+        Prefs.SetInt(PrefKeys.Purchased(pInd, pId), 1);
+        ShowOwned(pInd, pId);
         ShowPlainCoins();
         AfterUnlock(pInd, pId, pObj);
     }
@@ -70,7 +75,12 @@ public sealed partial class DressUpCheck
     /// <summary>The tutorial's gift: item 3 of the shoes, which also ends the tutorial.</summary>
     public void PurchaseItemFree(SceneNode? obj)
     {
-        Grant(GiftCategory, GiftItem);
+        // The gift and the end of the tutorial are saved together: a game killed in between would
+        // otherwise run the tutorial again over a gift already given.
+        Prefs.Commit(new PrefChange()
+            .SetInt(PrefKeys.Purchased(GiftCategory, GiftItem), 1)
+            .SetInt(PrefKeys.IsTutorial, 1));
+        ShowOwned(GiftCategory, GiftItem);
         if (IsShown(Review))
         {
             if (compbtn is not null) compbtn.Interactable = true;
@@ -80,18 +90,16 @@ public sealed partial class DressUpCheck
             RemoveRiviewEntriesOf(GiftCategory, GiftItem);
         }
         ShowNewItem(GiftCategory, GiftItem, doubled: false);
-        Prefs.SetInt(PrefKeys.IsTutorial, 1);
         SetShown(Child(Toutorial, 14), false);
         SetShown(Child(Toutorial, 15), false);
     }
 
-    /// <summary>Makes item <paramref name="id"/> of category <paramref name="Index"/> owned: saved, in colour, in the owned section.</summary>
-    private void Grant(int Index, int id)
+    /// <summary>Shows item <paramref name="id"/> of category <paramref name="Index"/>, saved as owned, in colour in the owned section.</summary>
+    private void ShowOwned(int Index, int id)
     {
         var button = Item[Index].itemBtn[id];
         SetGrey(Child(button, ButtonPicture), false);
         Replay(button);
-        Prefs.SetInt(PrefKeys.Purchased(Index, id), 1);
         MoveToOwnedSection(button);
         Item[Index].isPurchased = true;
         SetShown(Child(button, ButtonPriceTag), false);

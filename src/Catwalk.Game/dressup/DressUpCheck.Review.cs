@@ -1,4 +1,3 @@
-using System.Globalization;
 using Catwalk.Platform;
 
 namespace Catwalk.Game;
@@ -8,20 +7,8 @@ public sealed partial class DressUpCheck
 {
     private const int RewardPictureSlot = 1, RewardText = 2, RewardPictureCopy = 4;
 
-    /// <summary>The required-items counter: worn required categories over required ones.</summary>
-    public void CheckRequiredItems(int index)
-    {
-        var level = Game.Level;
-        if (level < 0 || level >= RequiredItems.Count) return;
-        var required = RequiredItems[level].requiredItemsIds;
-        RequirementCount = 0;
-        foreach (var r in required)
-            if (r >= 0 && r < Item.Count && Item[r].isEnable && ItemNode(r, Item[r].CurrentId)?.ActiveSelf == true)
-                RequirementCount++;
-        if (RequirementTxt is not null)
-            RequirementTxt.text = RequirementCount.ToString(CultureInfo.InvariantCulture) + "/" + required.Length.ToString(CultureInfo.InvariantCulture);
-        SetShown(ReviewTick, RequirementCount == required.Length);
-    }
+    /// <summary>The required-items counter (bound to the panels' back buttons): see <see cref="ShowReadiness"/>.</summary>
+    public void CheckRequiredItems(int index) => ShowReadiness();
 
     /// <summary>The review button: lists worn items still to obtain, or goes on to the competition when the look is ready.</summary>
     public void Riview()

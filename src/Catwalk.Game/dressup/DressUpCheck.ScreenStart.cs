@@ -20,6 +20,7 @@ public sealed partial class DressUpCheck
         SetPrice();
         EnableButtons();
         RestoreOwnedItems();
+        ShowReadiness();
         SetAside();
         AdsManager.Instance?.LogEvent(AnalyticsEvents.DressUpScene);
         StartGame();
@@ -53,10 +54,11 @@ public sealed partial class DressUpCheck
     /// <summary>Owned items move to the owned section in full colour; the keys of the last outfit are reset.</summary>
     private void RestoreOwnedItems()
     {
+        var reset = new PrefChange();
+        for (var c = 0; c < Item.Count; c++) reset.SetInt(PrefKeys.Prev(c), -1).SetInt(PrefKeys.Curr(c), -1);
+        Prefs.Commit(reset);
         for (var c = 0; c < Item.Count; c++)
         {
-            Prefs.SetInt(PrefKeys.Prev(c), -1);
-            Prefs.SetInt(PrefKeys.Curr(c), -1);
             var cat = Item[c];
             var count = Math.Min(cat.item?.ChildCount ?? 0, cat.itemBtn.Length);
             for (var j = cat.StartIndToPurchase; j < count; j++)

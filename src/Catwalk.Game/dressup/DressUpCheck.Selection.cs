@@ -76,7 +76,7 @@ public sealed partial class DressUpCheck
 
         if (cat.isEnable) PutOn(id, Index); else TookOff(id, Index);
         if (!isUndo) RecordClick(id, Index);
-        SetShown(ReviewTick, CanRiviewActive());
+        ShowReadiness();
     }
 
     private void PutOn(int id, int Index)
@@ -186,8 +186,7 @@ public sealed partial class DressUpCheck
         SetShown(DefaultHair, true);
         SetShown(DefaultDress, true);
         isRemoveAll = true;
-        SetShown(ReviewTick, false);
-        RequirementCount = 0;
+        ShowReadiness();
         SetUndoText("0");
         SetUndoFace(UndoSpt);
     }

@@ -123,7 +123,6 @@ public sealed partial class DressUpCheck
     /// <summary>Switches the outfit remembered by remove-all back on (or off again).</summary>
     public void UndoAll()
     {
-        var hidSomething = false;
         for (var c = 0; c < Item.Count; c++)
         {
             var cat = Item[c];
@@ -156,10 +155,8 @@ public sealed partial class DressUpCheck
                 SetShown(Child(button, ButtonMark), false);
                 SetShown(DefaultDress, true);
                 if (cat.isDefault) SetShown(cat.defaultItem, true);
-                hidSomething = true;
             }
         }
-        SetShown(ReviewTick, CanRiviewActive());
-        if (hidSomething) SetShown(ReviewTick, false);
+        ShowReadiness();
     }
 }

@@ -85,8 +85,8 @@ public sealed partial class DressUpCheck : Behaviour
     /// <summary>The dress-up screen now open (kept per running game).</summary>
     public static DressUpCheck? Instance
     {
-        get => Engine.Current?.GetClassWide<DressUpCheck>() is { IsDestroyed: false } d ? d : null;
-        set => Engine.Current?.SetClassWide(value);
+        get => ClassWide.Get<DressUpCheck>(nameof(Instance));
+        set => ClassWide.Set(nameof(Instance), value);
     }
 
     /// <summary>Appends every node below <paramref name="obj"/>, depth first, to <see cref="listOfChildren"/>.</summary>

@@ -22,9 +22,12 @@ public sealed record HeadlessOptions
 /// <summary>
 /// The whole game without a window: seeded random, a fake clock, in-memory saves, the simulated outside
 /// services and a fixed time step. Clicks go through the same hit-testing as the mouse, so a panel that
-/// covers a button in the window blocks it here too.
+/// covers a button in the window blocks it here too. Every step the harness takes makes its game the
+/// current one of the thread first, so two games in one test never read each other's class-wide fields.
+/// Each game has its own data folder (made by the game when it first writes there), removed on
+/// <see cref="Dispose"/>.
 /// </summary>
-public sealed class HeadlessGame
+public sealed class HeadlessGame : IDisposable
 {
     public const float Step = 1f / 60f;
 
@@ -47,7 +50,7 @@ public sealed class HeadlessGame
     {
         options ??= new HeadlessOptions();
         var clock = new FakeClock(options.StartUtc, options.TimeZone ?? TimeZoneInfo.Utc);
-        var device = new HeadlessDevice(Path.Combine(Path.GetTempPath(), "catwalk-headless"));
+        var device = new HeadlessDevice(Path.Combine(Path.GetTempPath(), "catwalk-headless-" + Guid.NewGuid().ToString("N")));
         var log = new MemoryLog();
         var prefs = options.Prefs ?? new MemoryPrefStore();
         foreach (var (key, value) in options.Saved ?? new Dictionary<string, object>())
@@ -66,6 +69,26 @@ public sealed class HeadlessGame
         var game = new HeadlessGame(engine, clock, device, log);
         game.Frame();
         return game;
+    }
+
+    /// <summary>The game's data folder goes with it, and the thread no longer has it as its current game.</summary>
+    public void Dispose()
+    {
+        Engine.ReleaseCurrent();
+        try
+        {
+            if (Directory.Exists(Device.PersistentDataPath)) Directory.Delete(Device.PersistentDataPath, recursive: true);
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Reads something of this game (a class-wide field, say) with it current on the thread.</summary>
+    public T Read<T>(Func<T> read)
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        Engine.MakeCurrent();
+        return read();
     }
 
     // ---- time ---------------------------------------------------------------------------------
@@ -90,10 +113,10 @@ public sealed class HeadlessGame
         var frames = (int)(maxSeconds / Step);
         for (var i = 0; i < frames; i++)
         {
-            if (condition()) return true;
+            if (Read(condition)) return true;
             Frame();
         }
-        return condition();
+        return Read(condition);
     }
 
     // ---- looking -------------------------------------------------------------------------------
@@ -104,13 +127,17 @@ public sealed class HeadlessGame
 
     public SceneNode? TryNode(string nameOrPath)
     {
+        Engine.MakeCurrent();
         var parts = nameOrPath.Split('/', 2);
         var first = Engine.FindNode(parts[0], includeInactive: true);
         return parts.Length == 1 || first is null ? first : first.Find(parts[1]);
     }
 
-    public T Get<T>() where T : class =>
-        Engine.FindObjectOfType<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} in the scene.");
+    public T Get<T>() where T : class
+    {
+        Engine.MakeCurrent();
+        return Engine.FindObjectOfType<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} in the scene.");
+    }
 
     public bool IsShown(string nameOrPath) => TryNode(nameOrPath)?.ActiveInHierarchy == true;
 
@@ -129,6 +156,7 @@ public sealed class HeadlessGame
     /// <summary>Whether a press at the node's centre would reach it (nothing covers it).</summary>
     public bool IsClickable(SceneNode node)
     {
+        Engine.MakeCurrent();
         if (!node.ActiveInHierarchy) return false;
         var at = CentreOf(node);
         return Engine.Input.ControlAt(at) == node || Engine.Input.Raycast(at) == node;
@@ -137,6 +165,7 @@ public sealed class HeadlessGame
     /// <summary>Presses and releases at the node's centre, through real hit-testing.</summary>
     public void Click(SceneNode node)
     {
+        Engine.MakeCurrent();
         if (!node.ActiveInHierarchy) throw new InvalidOperationException($"'{node}' is not shown, so it cannot be clicked.");
         var at = CentreOf(node);
         var hit = Engine.Input.Raycast(at);

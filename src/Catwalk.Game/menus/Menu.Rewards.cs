@@ -14,6 +14,8 @@ public sealed partial class Menu
     public string PrivacyUrl = OutsidePages.PrivacyPage;
     public string RateUsUrl = OutsidePages.AboutPage;
     public string MoreGamesUrl = OutsidePages.AboutPage;
+    /// <summary>The coin trail's sound (an effect source, so the sound switch mutes it).</summary>
+    public AudioSource? CoinSound;
 
     /// <summary>The prize pop-up's "double" button: a video that pays the wheel's coin prize once more.</summary>
     public void WatchVideoToDouble()
@@ -45,6 +47,7 @@ public sealed partial class Menu
         if (CoinPar is not { } coins) yield break;
         coins.Position = Vector3.Zero;
         coins.SetActive(true);
+        CoinSound?.Play();
         if (Target is { } target) Tween.Move(coins, new Vector3(target.Position.X, target.Position.Y, 0), TrailSeconds);
         yield return new WaitForSeconds(TrailShown);
         coins.SetActive(false);

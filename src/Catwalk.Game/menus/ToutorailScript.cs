@@ -73,6 +73,9 @@ public sealed class ToutorailScript : Behaviour
                 Step(CameraStep)?.SetActive(false);
                 Invoke(LastTout, 1f);
                 break;
+            case ReviewStep when ReviewControl() is null:
+                EndWithoutGift();
+                break;
             case ReviewStep:
                 var entry = ReviewControl();
                 SwitchOff(entry);
@@ -94,6 +97,18 @@ public sealed class ToutorailScript : Behaviour
                 Advance();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The review listed nothing to claim: the gift is owned already, so the look has gone on to the
+    /// competition (the review's own rule). The tutorial closes there instead of pointing at an empty list.
+    /// </summary>
+    private void EndWithoutGift()
+    {
+        Step(ReviewStep)?.SetActive(false);
+        SetOverlayImage(false);
+        DressUpCheck.Instance?.EndToutorialWithoutGift();
+        Node.SetActive(false);
     }
 
     /// <summary>The undo step's first tap: the button turns into redo, and the step waits for a second tap.</summary>

@@ -48,10 +48,12 @@ public sealed partial class AdsManager
         return true;
     }
 
+    /// <summary>The doubled match reward: the competition page's claim, run here so it outlives the page.</summary>
     private bool GrantDoubledMatchReward()
     {
-        if (Engine.FindNode("Winner")?.GetComponent<CompetetionScene>() is null) return Waits("no competition page (\"Winner\") on this screen");
-        return Waits("the competition page has no video claim yet");
+        if (Engine.FindNode("Winner")?.GetComponent<CompetetionScene>() is not { } page) return Waits("no competition page (\"Winner\") on this screen");
+        StartCoroutine(page.ClaimReward(true));
+        return true;
     }
 
     private bool GrantFreeWheelTurn()
@@ -74,7 +76,7 @@ public sealed partial class AdsManager
     {
         if (Engine.FindNode("Script")?.GetComponent<DressUpCheck>() is not { } dressUp)
         {
-            log.Write("Video reward lost: no dress-up screen (\"Script\") here, and the item chosen on it left with it.");
+            DebugLog("Video reward lost: no dress-up screen (\"Script\") here, and the item chosen on it left with it.");
             return;
         }
         dressUp.RewardPurchase();
@@ -82,7 +84,7 @@ public sealed partial class AdsManager
 
     private bool Waits(string why)
     {
-        log.Write("Video reward waits: " + why + ".");
+        DebugLog("Video reward waits: " + why + ".");
         return false;
     }
 

@@ -135,6 +135,6 @@ public sealed partial class AdsManager
     /// <summary>A key repeated across the records keeps its first default; the start-up goes on.</summary>
     private void AddDefault(Dictionary<string, object> defaults, string key, object value)
     {
-        if (!defaults.TryAdd(key, value)) log.Write($"Remote configuration key \"{key}\" is given twice; the first default is kept.");
+        if (!defaults.TryAdd(key, value)) DebugLog($"Remote configuration key \"{key}\" is given twice; the first default is kept.");
     }
 }

@@ -38,8 +38,8 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>The live AdsManager of the running game.</summary>
     public static AdsManager? Instance
     {
-        get => Engine.Current?.GetClassWide<AdsManager>() is { IsDestroyed: false } ads ? ads : null;
-        set => Engine.Current?.SetClassWide(value);
+        get => ClassWide.Get<AdsManager>(nameof(Instance));
+        set => ClassWide.Set(nameof(Instance), value);
     }
 
     /// <summary>The services' start-up: completes once the dependency check, the set-up and the fetch are over.</summary>

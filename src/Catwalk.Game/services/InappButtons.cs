@@ -25,8 +25,8 @@ public sealed class InappButtons : Behaviour
     /// <summary>The InappButtons of the current screen (kept per running game).</summary>
     public static InappButtons? instance
     {
-        get => Engine.Current?.GetClassWide<InappButtons>() is { IsDestroyed: false } shop ? shop : null;
-        set => Engine.Current?.SetClassWide(value);
+        get => ClassWide.Get<InappButtons>(nameof(instance));
+        set => ClassWide.Set(nameof(instance), value);
     }
 
     protected override void Start() => instance = this;

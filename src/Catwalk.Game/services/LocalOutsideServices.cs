@@ -28,7 +28,8 @@ public static class LocalOutsideServices
 
     private static SqliteAnalytics? OpenSavedAnalytics(EngineServices services)
     {
-        if (services.Prefs is not SqlitePrefStore store) return null;
+        // A save kept in memory for the session (read-only, held elsewhere) is never written, events included.
+        if (services.Prefs is not SqlitePrefStore { IsKeptOnDisk: true } store) return null;
         try
         {
             return new SqliteAnalytics(store.DatabasePath, services.Clock);

@@ -21,20 +21,23 @@ public sealed class GameManager : Behaviour
     public bool isDoubleCoin;
     public int RateCount;
 
-    /// <summary>The one instance of the running game (kept per game, so two games never share it).</summary>
+    /// <summary>
+    /// The one instance of the running game (kept per game, so two games never share it); empty until the
+    /// state object wakes or is first asked for. Throws where no game is current.
+    /// </summary>
     public static GameManager? instance
     {
-        get => Engine.Current?.GetClassWide<GameManager>() is { IsDestroyed: false } gm ? gm : null;
-        set => Engine.Current?.SetClassWide(value);
+        get => ClassWide.Get<GameManager>(nameof(instance));
+        set => ClassWide.Set(nameof(instance), value);
     }
 
-    /// <summary>The one state object, found in the scene or created on first use.</summary>
+    /// <summary>The one state object, found in the scene or created on first use. Throws where no game is current.</summary>
     public static GameManager Instance
     {
         get
         {
+            var engine = Engine.RequireCurrent("GameManager.Instance");
             if (instance is { } existing) return existing;
-            var engine = Engine.Current ?? throw new InvalidOperationException("No game is running.");
             var found = engine.FindObjectOfType<GameManager>(includeInactive: true);
             if (found is null)
             {

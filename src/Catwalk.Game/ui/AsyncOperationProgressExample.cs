@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Catwalk.Platform;
 
 namespace Catwalk.Game;
@@ -34,7 +33,6 @@ public sealed class AsyncOperationProgressExample : Behaviour
 
         var load = Engine.Scenes.LoadSceneAsync(TargetScene);
         load.AllowSceneActivation = false;
-        Debug.Log("Pro :" + load.Progress.ToString(CultureInfo.InvariantCulture));
 
         while (!load.IsDone)
         {

@@ -3,12 +3,13 @@ using Catwalk.Platform;
 
 namespace Catwalk.Game;
 
-/// <summary>A star that twinkles while it is shown: it swells and shrinks without end, starting after its own delay.</summary>
+/// <summary>A star that twinkles (or a marker that pulses) while it is shown: it swells and shrinks without end, starting after its own delay.</summary>
 public sealed class Twinkle : Behaviour
 {
     public float Delay;
     public float Period = 0.9f;
     public float Grow = 1.35f;
+    public float Shrink = 0.7f;
 
     private Vector3 rest;
     private Tween? pulse;
@@ -17,7 +18,7 @@ public sealed class Twinkle : Behaviour
 
     protected override void OnEnable()
     {
-        Node.LocalScale = rest * 0.7f;
+        Node.LocalScale = rest * Shrink;
         pulse = Tween.Scale(Node, rest * Grow, Period).SetEase(Ease.InOutSine).SetDelay(Delay).SetLoops(-1, LoopType.PingPong);
     }
 

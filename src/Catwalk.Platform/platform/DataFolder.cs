@@ -7,16 +7,31 @@ public static class DataFolder
     public const string OverrideVariable = "CATWALK_DATA_DIR";
 
     /// <summary>
-    /// The user's data folder for <paramref name="appName"/>, created if missing:
-    /// $XDG_DATA_HOME (or ~/.local/share) on Linux, the local application-data folder elsewhere.
+    /// The user's data folder for <paramref name="appName"/> (not created here): $XDG_DATA_HOME
+    /// (or ~/.local/share) on Linux, the local application-data folder elsewhere.
     /// </summary>
-    public static string Default(string appName)
-    {
-        var folder = Resolve(appName, Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
+    public static string Default(string appName) =>
+        Resolve(appName, Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
             Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
-        Directory.CreateDirectory(folder);
-        return folder;
+
+    /// <summary>
+    /// Creates <paramref name="folder"/> when missing. False, with the system's reason, when it cannot be
+    /// (a file in its path, no permission, a read-only disk): the game then keeps its progress in memory.
+    /// </summary>
+    public static bool TryCreate(string folder, out string problem)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            problem = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = e.Message;
+            return false;
+        }
     }
 
     internal static string Resolve(string appName, Func<string, string?> environment, bool isLinux,

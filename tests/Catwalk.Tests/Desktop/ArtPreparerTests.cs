@@ -117,17 +117,44 @@ public sealed class ArtPreparerTests : IDisposable
         Assert.Equal((255, 255, 0, 255), changed.Prepare(new Sprite("halves"), 48).Image!.At(40, 20));
     }
 
-    [Fact]
-    public void A_damaged_cache_file_is_passed_over_and_the_picture_rasterised_again()
+    /// <summary>Ways a cache file gets damaged: garbage, a flipped bit in the width, the region or the pixels, cut short, grown.</summary>
+    public static TheoryData<string> Damage => ["garbage", "width bit", "region bit", "pixel bit", "checksum bit", "cut", "grown"];
+
+    private static byte[] Damaged(byte[] file, string how)
+    {
+        var copy = (byte[])file.Clone();
+        switch (how)
+        {
+            case "garbage": return [1, 2, 3];
+            case "width bit": copy[4] ^= 0x01; break;
+            case "region bit": copy[20] ^= 0x10; break;
+            case "checksum bit": copy[45] ^= 0x80; break;
+            case "pixel bit": copy[^3] ^= 0x04; break;
+            case "cut": return copy[..^7];
+            case "grown": return [.. copy, 0];
+        }
+        return copy;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_cache_file_is_drawn_again_and_rewritten(string how)
     {
         var documents = new Dictionary<string, string> { ["halves"] = Halves };
-        using (var preparer = Preparer(documents, disk: true)) preparer.Prepare(new Sprite("halves"), 48);
-        foreach (var file in Directory.GetFiles(cacheFolder)) File.WriteAllBytes(file, [1, 2, 3]);
+        RasterImage fresh;
+        using (var preparer = Preparer(documents, disk: true)) fresh = preparer.Prepare(new Sprite("halves"), 48).Image!;
+        var path = Assert.Single(Directory.GetFiles(cacheFolder));
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, Damaged(whole, how));
 
-        using var reopened = Preparer(documents, disk: true);
-        var image = reopened.Prepare(new Sprite("halves"), 48).Image!;
-        Assert.Equal((0, 0, 255, 255), image.At(40, 20));
-        Assert.Empty(log.Lines);
+        using (var reopened = Preparer(documents, disk: true))
+        {
+            var image = reopened.Prepare(new Sprite("halves"), 48).Image!;
+            Assert.Equal((fresh.Width, fresh.Height), (image.Width, image.Height));
+            Assert.Equal(fresh.Rgba, image.Rgba);
+        }
+        Assert.Equal(whole, File.ReadAllBytes(path));
+        Assert.Contains("damaged", Assert.Single(log.Lines), StringComparison.Ordinal);
     }
 
     [Fact]

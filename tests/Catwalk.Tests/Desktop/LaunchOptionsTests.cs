@@ -1,4 +1,5 @@
 using Catwalk.Desktop;
+using Catwalk.Game;
 
 namespace Catwalk.Tests.Desktop;
 
@@ -59,22 +60,55 @@ public sealed class LaunchOptionsTests
     }
 
     [Theory]
-    [InlineData("--frames")]                           // a value is missing
-    [InlineData("--frames", "0")]
-    [InlineData("--frames", "ten")]
-    [InlineData("--size", "540")]
-    [InlineData("--size", "0x960")]
-    [InlineData("--level", "-1")]
-    [InlineData("--click", "10;20", "--frames", "3")]
     [InlineData("--screenshot", "x.png")]              // a screenshot needs a scripted run
     [InlineData("--click", "1,2")]
     [InlineData("--gallery", "--level", "2")]
     [InlineData("--level", "2", "--scene", "1")]
-    [InlineData("--scene", "7")]
     [InlineData("--fly")]
-    public void Bad_options_are_refused_with_a_reason(params string[] args)
+    [InlineData("--frames")]                           // a value is missing
+    public void Options_that_do_not_go_together_are_refused_with_a_reason(params string[] args)
     {
         Assert.False(LaunchOptions.TryParse(args, out _, out var error));
         Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    public static TheoryData<string[], string> BadValues => new()
+    {
+        { ["--level", "0"], "the levels are 1 to " + LevelContent.LevelCount },
+        { ["--level", "999"], "the levels are 1 to " + LevelContent.LevelCount },
+        { ["--level", "2147483647"], "the levels are 1 to " + LevelContent.LevelCount },
+        { ["--level", "99999999999"], "the levels are 1 to " + LevelContent.LevelCount },
+        { ["--level", "-1"], "the levels are 1 to " + LevelContent.LevelCount },
+        { ["--level", "four"], "the levels are 1 to " + LevelContent.LevelCount },
+        { ["--size", "100x"], "WIDTHxHEIGHT" },
+        { ["--size", "540"], "WIDTHxHEIGHT" },
+        { ["--size", "0x960"], "above 0" },
+        { ["--size", "99999999999x960"], "whole number" },
+        { ["--screenshot", "noext", "--frames", "3"], ".png" },
+        { ["--screenshot", ".png", "--frames", "3"], ".png" },
+        { ["--frames", "0"], "above 0" },
+        { ["--frames", "ten"], "whole number" },
+        { ["--seed", "x1"], "whole number" },
+        { ["--click", "10;20", "--frames", "3"], "X,Y" },
+        { ["--click", "10,-20", "--frames", "3"], "whole number" },
+        { ["--scene", "7"], "there is no such scene" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadValues))]
+    public void A_bad_value_is_refused_naming_the_option_the_value_and_what_it_takes(string[] args, string explains)
+    {
+        Assert.False(LaunchOptions.TryParse(args, out _, out var error));
+        Assert.Contains($"{args[0]} {args[1]}", error, StringComparison.Ordinal);
+        Assert.Contains(explains, error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)] // the last level
+    public void Every_level_with_content_opens(int level)
+    {
+        var n = level > 0 ? level : LevelContent.LevelCount;
+        Assert.Equal(n, Parse("--level", n.ToString(System.Globalization.CultureInfo.InvariantCulture)).Level);
     }
 }

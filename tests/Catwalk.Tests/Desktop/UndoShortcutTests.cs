@@ -47,7 +47,7 @@ public sealed class UndoShortcutTests
     [Fact]
     public void On_the_level_screen_it_finds_the_dress_up_undo_button()
     {
-        var game = Catwalk.Game.HeadlessGame.Boot(new Catwalk.Game.HeadlessOptions { StartScene = Catwalk.Game.CatwalkGame.LevelScene, Level = 1 });
+        using var game = Catwalk.Game.HeadlessGame.Boot(new Catwalk.Game.HeadlessOptions { StartScene = Catwalk.Game.CatwalkGame.LevelScene, Level = 1 });
         game.Advance(2f);
         Assert.Equal(UndoShortcut.ButtonName, UndoShortcut.Find(game.Engine)?.Node.Name);
     }

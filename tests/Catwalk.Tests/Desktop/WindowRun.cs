@@ -18,7 +18,10 @@ internal static class WindowRun
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
-    public static WindowRunResult Start(params string[] args)
+    public static WindowRunResult Start(params string[] args) => Start(_ => { }, args);
+
+    /// <param name="prepareData">Fills the scratch data folder before the run (a saved window.json, say).</param>
+    public static WindowRunResult Start(Action<string> prepareData, params string[] args)
     {
         var scratch = Path.Combine(Path.GetTempPath(), "catwalk-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(scratch);
@@ -26,7 +29,10 @@ internal static class WindowRun
         {
             var shot = Path.Combine(scratch, "shot.png");
             var full = args.Select(a => a == "{shot}" ? shot : a).ToArray();
-            var (code, output) = Run(full, Path.Combine(scratch, "data"));
+            var data = Path.Combine(scratch, "data");
+            Directory.CreateDirectory(data);
+            prepareData(data);
+            var (code, output) = Run(full, data);
             var bitmap = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
             return new WindowRunResult(code, output, bitmap);
         }
@@ -36,7 +42,7 @@ internal static class WindowRun
         }
     }
 
-    private static (int code, string output) Run(string[] args, string dataFolder)
+    internal static (int code, string output) Run(string[] args, string dataFolder)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = VirtualDisplay.XvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
@@ -67,7 +73,7 @@ internal static class WindowRun
     }
 
     /// <summary>The executable as built next to the tests (same configuration), in its own output folder.</summary>
-    private static string DesktopDll
+    internal static string DesktopDll
     {
         get
         {

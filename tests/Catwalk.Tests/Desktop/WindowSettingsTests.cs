@@ -42,3 +42,18 @@ public sealed class WindowSettingsTests : IDisposable
         Assert.Equal(new WindowSettings(WindowSettings.MinWidth, WindowSettings.MaxSide, false), WindowSettings.Load(folder, log));
     }
 }
+
+public sealed class WindowFitTests
+{
+    [Theory]
+    [InlineData(540, 960, 1920, 1080, 540, 960)]          // fits: unchanged
+    [InlineData(99999, 99999, 1920, 1080, 1080, 1080)]    // far too big: scaled down, kept square
+    [InlineData(1080, 1920, 1920, 1080, 607, 1080)]       // portrait on a landscape screen: keeps 9:16
+    [InlineData(4000, 1000, 1920, 1080, 1920, 480)]
+    [InlineData(1080, 1920, 0, 0, 1080, 1920)]            // no screen size known: left as it is
+    [InlineData(1000, 99999, 800, 600, 180, 600)]         // never narrower than the smallest window
+    public void A_size_larger_than_the_screen_is_scaled_down_to_fit(int width, int height, int screenWidth, int screenHeight, int fitWidth, int fitHeight)
+    {
+        Assert.Equal(new WindowSettings(fitWidth, fitHeight, true), new WindowSettings(width, height, true).FitTo(screenWidth, screenHeight));
+    }
+}

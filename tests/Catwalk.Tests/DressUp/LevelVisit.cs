@@ -8,20 +8,15 @@ namespace Catwalk.Tests.DressUp;
 /// The real level screen in the headless game, with the player's hands: everything is clicked through
 /// hit-testing, and item lists are scrolled by dragging until the wanted button is in view.
 /// </summary>
-internal sealed class LevelVisit
+internal sealed class LevelVisit : IDisposable
 {
     private LevelVisit(HeadlessGame game) => Game = game;
 
     public HeadlessGame Game { get; }
 
-    public DressUpCheck Screen
-    {
-        get
-        {
-            Game.Engine.MakeCurrent();
-            return Game.Get<DressUpCheck>();
-        }
-    }
+    public void Dispose() => Game.Dispose();
+
+    public DressUpCheck Screen => Game.Get<DressUpCheck>();
 
     /// <summary>Opens the level screen for a player whose save holds <paramref name="saved"/>, after its entrance.</summary>
     public static LevelVisit Open(int level, IReadOnlyDictionary<string, object> saved)

@@ -1,4 +1,5 @@
 using Catwalk.Game;
+using Catwalk.Platform;
 
 namespace Catwalk.Tests.DressUp;
 
@@ -18,7 +19,8 @@ public sealed class LevelVisitStoryTests
     public void A_player_buys_with_her_last_coins_unlocks_by_video_undoes_and_goes_to_compete()
     {
         // The tops of the wardrobe: a cheap and a dear one for coins (four digits), two for a video.
-        var top = OpenLevelFour(0).Screen.Item[Tops];
+        using var probe = OpenLevelFour(0);
+        var top = probe.Screen.Item[Tops];
         var n = top.itemBtn.Length;
         var coinTops = Enumerable.Range(top.StartIndToPurchase, n - top.StartIndToPurchase)
             .Where(j => DressUpCheck.TagBand(j, n, top.StartIndToPurchase) == ItemBand.Coin).ToList();
@@ -30,7 +32,7 @@ public sealed class LevelVisitStoryTests
         var cheap = top.Price[cheapTop];
         var dear = top.Price[dearTop];
 
-        var visit = OpenLevelFour(cheap + dear);
+        using var visit = OpenLevelFour(cheap + dear);
         var screen = visit.Screen;
         Assert.Equal(MoneyFormat.Default(cheap + dear), screen.CoinTxt!.text);
         Assert.Single(visit.Game.Services.Get<Catwalk.Platform.MemoryAnalytics>()!.EventNames, AnalyticsEvents.DressUpScene);
@@ -104,10 +106,61 @@ public sealed class LevelVisitStoryTests
     }
 
     [Fact]
+    public void The_counter_the_ready_mark_and_the_review_hint_tell_one_truth_through_remove_all_undo_and_taps()
+    {
+        using var visit = OpenLevelFour(0);
+        var screen = visit.Screen;
+        var mustHaves = screen.RequiredItems[4].requiredItemsIds;
+        var m = mustHaves.Length;
+        void Check(int worn, string? expectedHint)
+        {
+            Assert.Equal($"{worn}/{m}", screen.RequirementTxt!.text);
+            Assert.Equal(worn == m, screen.ReviewTick!.ActiveSelf);
+            var bar = visit.Game.Node("SnackBar").GetChild(0);
+            bar.SetActive(false);
+            visit.Click(visit.Game.Node("ReviewBtn"));
+            Assert.Equal(expectedHint, bar.ActiveSelf ? bar.GetChild(0).GetComponent<Text>()!.text : null);
+            Assert.False(screen.Review!.ActiveSelf || screen.Review2!.ActiveSelf || screen.winPage!.ActiveSelf,
+                "this look is not meant to reach the review");
+        }
+
+        Check(0, MustHavesHint.NothingWorn);
+        visit.OpenCategory(Tops);
+        visit.TapItem(Tops, 0);
+        Check(0, MustHavesHint.MustHavesMissing);      // at once, not only after the panel's back button
+        visit.Click(visit.BackButton(Tops));
+        for (var i = 0; i < m; i++)
+        {
+            visit.OpenCategory(mustHaves[i]);
+            visit.TapItem(mustHaves[i], 0);
+            visit.Click(visit.BackButton(mustHaves[i]));
+        }
+        Assert.Equal($"{m}/{m}", screen.RequirementTxt!.text);
+        Assert.True(screen.ReviewTick!.ActiveSelf);
+
+        visit.Click(visit.Game.Node("RemoveAll"));
+        Check(0, MustHavesHint.NothingWorn);
+        visit.Click(visit.Game.Node("UndoBtn"));
+        Assert.Equal($"{m}/{m}", screen.RequirementTxt!.text);
+        Assert.True(screen.ReviewTick!.ActiveSelf);
+
+        visit.OpenCategory(mustHaves[0]);
+        visit.TapItem(mustHaves[0], 0);                // off again
+        Check(m - 1, MustHavesHint.MustHavesMissing);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_review_before_the_open_panel_and_also_closes_the_shop()
     {
-        var visit = OpenLevelFour(100);
+        using var visit = OpenLevelFour(100);
         var screen = visit.Screen;
+        // The level's must-haves make the look ready for review; a top without a bottom is not complete.
+        foreach (var c in screen.RequiredItems[4].requiredItemsIds.Distinct())
+        {
+            visit.OpenCategory(c);
+            visit.TapItem(c, 0);
+            visit.Click(visit.BackButton(c));
+        }
         visit.OpenCategory(Tops);
         visit.TapItem(Tops, 0);
         visit.Click(screen.ReviewTick!.Parent!);
@@ -130,7 +183,7 @@ public sealed class LevelVisitStoryTests
     [Fact]
     public void On_the_first_level_the_back_key_leaves_the_screen_as_it_is()
     {
-        var visit = LevelVisit.Open(1, new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1 });
+        using var visit = LevelVisit.Open(1, new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1 });
         var screen = visit.Screen;
         visit.OpenCategory(Tops);
 

@@ -280,17 +280,50 @@ public sealed class ReviewTests
         Assert.Equal(panelAfter, w.Screen.panels.Any(p => p.ActiveSelf) && !w.Shown(w.Screen.Categories));
     }
 
+    /// <summary>
+    /// A level that asks for a top, a bottom and shoes. Steps: "T0" taps item 0 of the tops (B bottoms,
+    /// S shoes, D dresses), "back" is an item panel's back button, "all" remove-all, "undo" the undo button.
+    /// </summary>
     [Theory]
-    [InlineData(new[] { Tops, Bottoms, Shoes }, "3/3", true)]
-    [InlineData(new[] { Tops, Shoes }, "2/3", false)]
-    [InlineData(new int[0], "0/3", false)]
-    public void The_required_items_counter_counts_the_worn_required_categories(int[] worn, string text, bool tick)
+    [InlineData("", "0/3", false)]
+    [InlineData("T0 B0 S0", "3/3", true)]
+    [InlineData("T0 S0", "2/3", false)]
+    [InlineData("T0 S0 back T1", "2/3", false)]           // an item tap after the back button keeps the truth
+    [InlineData("T0 B0 S0 all", "0/3", false)]
+    [InlineData("T0 B0 S0 all undo", "3/3", true)]        // the removed outfit comes back
+    [InlineData("T0 B0 S0 all T1", "1/3", false)]         // a tap after remove-all forgets the rest
+    [InlineData("T0 B0 S0 S0", "2/3", false)]
+    [InlineData("T0 B0 S0 S0 undo", "3/3", true)]
+    [InlineData("T0 B0 S0 D0", "1/3", false)]             // the dress takes the top and the bottom off
+    [InlineData("T0 B0 S0 D0 undo", "3/3", true)]         // and undo puts them back
+    public void The_must_haves_counter_and_the_ready_mark_follow_every_change_of_what_she_wears(string steps, string text, bool ready)
     {
-        var w = WardrobeFixture.Start();
-        foreach (var c in worn) w.Tap(c, 0);
-        w.Screen.CheckRequiredItems(0);
+        var w = WardrobeFixture.Start(mustHaves: [Tops, Bottoms, Shoes]);
+        AssertOneTruth(w);
+        foreach (var step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "back": w.Screen.CheckRequiredItems(0); break;
+                case "all": w.Screen.removeAll(); break;
+                case "undo": w.Screen.undo(); break;
+                default: w.Tap("TBS?D".IndexOf(step[0], StringComparison.Ordinal), step[1] - '0'); break;
+            }
+            AssertOneTruth(w);
+        }
 
         Assert.Equal(text, w.Screen.RequirementTxt!.text);
-        Assert.Equal(tick, w.Shown(w.Screen.ReviewTick));
+        Assert.Equal(ready, w.Shown(w.Screen.ReviewTick));
+    }
+
+    /// <summary>The counter counts what she wears, and the mark shows exactly when she wears something and every must-have.</summary>
+    private static void AssertOneTruth(WardrobeFixture w)
+    {
+        var screen = w.Screen;
+        int[] mustHaves = [Tops, Bottoms, Shoes];
+        var worn = mustHaves.Count(c => screen.Item[c].item!.GetChild(screen.Item[c].CurrentId < 0 ? 0 : screen.Item[c].CurrentId).ActiveSelf && screen.Item[c].isEnable);
+        Assert.Equal($"{worn}/3", screen.RequirementTxt!.text);
+        Assert.Equal(worn, screen.RequirementCount);
+        Assert.Equal(worn == 3 && screen.WearsAnything(), w.Shown(screen.ReviewTick));
     }
 }

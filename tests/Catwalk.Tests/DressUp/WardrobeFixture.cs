@@ -36,18 +36,20 @@ internal sealed class WardrobeFixture
     public SceneNode Player { get; private set; } = null!;
     public SceneNode Opponent { get; private set; } = null!;
 
-    /// <summary>A dress-up screen for a player whose save holds <paramref name="saved"/>; runs its first frame.</summary>
+    /// <summary>
+    /// A dress-up screen for a player whose save holds <paramref name="saved"/>; runs its first frame. The
+    /// level asks for <paramref name="mustHaves"/> (none unless given, so the review's own rows decide).
+    /// </summary>
     public static WardrobeFixture Start(int level = 4, int coins = 0, bool tutorialDone = true,
-        IReadOnlyDictionary<string, int>? saved = null, int gameLevel = 4, string[]? levelCriteria = null)
+        IReadOnlyDictionary<string, int>? saved = null, int gameLevel = 4, string[]? levelCriteria = null, int[]? mustHaves = null)
     {
         var engine = TestEngine.Create();
-        engine.MakeCurrent();
         engine.Prefs.SetInt(PrefKeys.Level, level);
         engine.Prefs.SetInt(PrefKeys.Coins, coins);
         engine.Prefs.SetInt(PrefKeys.IsTutorial, tutorialDone ? 1 : 0);
         foreach (var (key, value) in saved ?? new Dictionary<string, int>()) engine.Prefs.SetInt(key, value);
         var fixture = new WardrobeFixture(engine);
-        fixture.Build(gameLevel, levelCriteria ?? ["Elegant", "Cute", "Party"]);
+        fixture.Build(gameLevel, levelCriteria ?? ["Elegant", "Cute", "Party"], mustHaves ?? []);
         engine.Frames();
         return fixture;
     }
@@ -111,7 +113,7 @@ internal sealed class WardrobeFixture
 
     // ---- the scene -------------------------------------------------------------------------
 
-    private void Build(int gameLevel, string[] levelCriteria)
+    private void Build(int gameLevel, string[] levelCriteria, int[] mustHaves)
     {
         var e = Engine;
         State = GameManager.Instance;
@@ -150,7 +152,7 @@ internal sealed class WardrobeFixture
         var screen = new DressUpCheck
         {
             Item = records,
-            RequiredItems = Enumerable.Range(0, 25).Select(_ => new LevelRequirements { requiredItemsIds = [0, 1, 2] }).ToList(),
+            RequiredItems = Enumerable.Range(0, 25).Select(_ => new LevelRequirements { requiredItemsIds = (int[])mustHaves.Clone() }).ToList(),
             DefaultDress = defaultDress,
             DefaultTop = defaultTop,
             DefaultShort = defaultShort,

@@ -218,6 +218,44 @@ public sealed class SequenceTests
         Assert.Equal([1, 2], r.Frames);
     }
 
+    private static IEnumerator YieldsAfter(int frames, object value)
+    {
+        for (var i = 0; i < frames; i++) yield return null;
+        yield return value;
+    }
+
+    [Theory]
+    [InlineData(0, 1, "System.Int32")]
+    [InlineData(0, 0.5f, "System.Single")]
+    [InlineData(2, "soon", "System.String")]
+    [InlineData(2, 3.0, "System.Double")]
+    public void A_sequence_that_yields_what_it_cannot_wait_on_fails_naming_the_type_and_the_others_run_on(int frames, object value, string typeName)
+    {
+        var engine = TestEngine.Create();
+        var bystander = engine.CreateNode("b").AddComponent<Runner>();
+        bystander.StartCoroutine(bystander.Ticking(null));
+        var r = engine.CreateNode("faulty").AddComponent<Runner>();
+
+        InvalidOperationException error;
+        if (frames == 0)
+        {
+            error = Assert.Throws<InvalidOperationException>(() => r.StartCoroutine(YieldsAfter(0, value)));
+        }
+        else
+        {
+            var sequence = r.StartCoroutine(YieldsAfter(frames, value));
+            engine.Frames(frames - 1);
+            error = Assert.Throws<InvalidOperationException>(() => engine.Frames());
+            Assert.False(sequence.IsRunning);
+        }
+        Assert.Contains(typeName, error.Message);
+        Assert.Contains("'faulty'", error.Message);
+
+        var before = bystander.Steps;
+        engine.Frames(3);
+        Assert.Equal(before + 3, bystander.Steps);
+    }
+
     [Fact]
     public void A_nested_sequence_is_awaited()
     {

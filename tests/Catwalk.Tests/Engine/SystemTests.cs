@@ -1,3 +1,4 @@
+using System.Globalization;
 using Catwalk.Platform;
 
 namespace Catwalk.Tests;
@@ -52,6 +53,29 @@ public sealed class SystemTests
         Assert.StartsWith("-", PackedLocalDate.PackText(local, clock));
         Assert.True(PackedLocalDate.TryUnpackText(PackedLocalDate.PackText(local, clock), clock, out var back));
         Assert.Equal(local, back);
+    }
+
+    /// <summary>New York around its 2026 changes: the clocks go forward on 8 March (07:00Z) and back on 1 November (06:00Z).</summary>
+    [Theory]
+    [InlineData("2026-11-01T04:30:00Z", "2026-11-01T00:30:00")]
+    [InlineData("2026-11-01T05:30:00Z", "2026-11-01T01:30:00")]   // the first 01:30 (daylight time)
+    [InlineData("2026-11-01T06:30:00Z", "2026-11-01T01:30:00")]   // the second 01:30 (standard time)
+    [InlineData("2026-11-01T07:30:00Z", "2026-11-01T02:30:00")]
+    [InlineData("2026-03-08T06:30:00Z", "2026-03-08T01:30:00")]
+    [InlineData("2026-03-08T07:30:00Z", "2026-03-08T03:30:00")]   // 02:30 never happens that night
+    public void A_moment_packed_from_utc_comes_back_exactly_in_every_hour_of_the_year(string utcText, string wallText)
+    {
+        var utc = DateTime.Parse(utcText, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
+        var clock = new FakeClock(utc, TimeZoneInfo.FindSystemTimeZoneById("America/New_York"));
+
+        var packed = PackedLocalDate.Pack(utc, clock);
+
+        Assert.Equal(packed, PackedLocalDate.PackNow(clock));
+        Assert.Equal(utc, PackedLocalDate.UnpackUtc(packed));
+        Assert.Equal(DateTimeKind.Utc, PackedLocalDate.UnpackUtc(packed).Kind);
+        Assert.Equal(DateTime.Parse(wallText, CultureInfo.InvariantCulture), PackedLocalDate.Unpack(packed, clock));
+        Assert.True(PackedLocalDate.TryUnpackText(PackedLocalDate.PackText(utc, clock), clock, out var wall));
+        Assert.Equal(clock.LocalNow(), wall);
     }
 
     [Theory]

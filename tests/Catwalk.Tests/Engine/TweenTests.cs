@@ -106,6 +106,76 @@ public sealed class TweenTests
         Assert.Equal(1f, real.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(true)]   // the other tween is stepped after the one that completes: it waits in the frame's pass
+    [InlineData(false)]  // it was stepped before
+    public void A_completion_sees_and_kills_every_tween_of_a_node_whether_or_not_the_frame_has_stepped_it(bool startedLater)
+    {
+        var engine = TestEngine.Create();
+        var trigger = engine.CreateNode("trigger");
+        var other = engine.CreateNode("other");
+        Tween? slide = null;
+        if (!startedLater) slide = Tween.MoveLocalX(other, 10f, 1f);
+        bool? sawIt = null;
+        Tween.MoveLocalY(trigger, 1f, 0.1f).OnComplete(() =>
+        {
+            sawIt = engine.Tweens.IsTweening(other);
+            engine.Tweens.Kill(other);
+        });
+        if (startedLater) slide = Tween.MoveLocalX(other, 10f, 1f);
+
+        engine.Run(0.2f);
+        var stoppedAt = other.LocalPosition.X;
+        engine.Run(1.5f);
+
+        Assert.True(sawIt);
+        Assert.False(slide!.IsAlive);
+        Assert.False(engine.Tweens.IsTweening(other));
+        Assert.Equal(stoppedAt, other.LocalPosition.X);
+        Assert.InRange(stoppedAt, 0.5f, 2.5f);
+        Assert.Equal(0, engine.Tweens.Count);
+    }
+
+    [Theory]
+    [InlineData(-1, LoopType.Restart, new[] { 1f, 1f, 1f, 1f })]
+    [InlineData(-1, LoopType.PingPong, new[] { 1f, 0f, 1f, 0f })]
+    [InlineData(3, LoopType.PingPong, new[] { 1f, 0f, 1f, 1f })]
+    public void A_looping_tween_of_no_length_lands_at_once_and_loops_once_a_frame(int loops, LoopType type, float[] perFrame)
+    {
+        var engine = TestEngine.Create();
+        var node = engine.CreateNode("n");
+        var completions = 0;
+        // A pop-up's spring is 0.3 s times the time scale: no length at all while the game is paused.
+        engine.Time.TimeScale = 0f;
+        var t = Tween.MoveLocalX(node, 1f, 0.3f * engine.Time.TimeScale).SetLoops(loops, type).OnComplete(() => completions++);
+
+        var seen = new List<float>();
+        for (var i = 0; i < perFrame.Length; i++)
+        {
+            engine.Frames();
+            seen.Add(node.LocalPosition.X);
+        }
+
+        Assert.Equal(perFrame, seen);
+        Assert.Equal(loops == -1, t.IsAlive);
+        Assert.Equal(loops == -1 ? 0 : 1, completions);
+    }
+
+    [Fact]
+    public void A_frame_longer_than_many_cycles_advances_a_loop_by_one_cycle_only()
+    {
+        var engine = TestEngine.Create();
+        var node = engine.CreateNode("n");
+        var completions = 0;
+        Tween.MoveLocalX(node, 1f, 0.01f).SetLoops(3).OnComplete(() => completions++);
+        engine.Tick(0.25f);
+        engine.Tick(0.25f);
+        Assert.Equal(0, completions);
+        engine.Tick(0.25f);
+        Assert.Equal(1, completions);
+        Assert.Equal(1f, node.LocalPosition.X);
+    }
+
     [Fact]
     public void Out_bounce_overshoots_nothing_and_touches_the_floor_three_times()
     {

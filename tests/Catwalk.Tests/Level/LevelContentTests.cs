@@ -43,9 +43,8 @@ public sealed class LevelContentTests
     [Fact]
     public void Opening_a_chosen_level_sets_its_theme_and_criteria()
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 2 });
-        game.Engine.MakeCurrent();
-        var gm = GameManager.Instance;
+        using var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 2 });
+        var gm = game.Read(() => GameManager.Instance);
         Assert.Equal("Garden Party", gm.Theme);
         Assert.Equal(["Romantic", "Cute", "Boho"], gm.RiviewStr);
         Assert.Equal([3, 6, 8], gm.Riview);

@@ -125,6 +125,9 @@ public sealed class LevelLayoutTests
         var (game, screen) = LevelScreen.Open(savedLevel: 20);
         int[] categories = [WardrobeRules.Shoes, WardrobeRules.Hair, WardrobeRules.Dresses, WardrobeRules.Jackets,
             WardrobeRules.Bags, WardrobeRules.Necklaces, WardrobeRules.Earrings];
+        // The level's must-haves, owned ones, so that the review opens; the shop pieces below may replace them.
+        foreach (var c in screen.RequiredItems[game.Read(() => GameManager.Instance.Level)].requiredItemsIds)
+            screen.ButtonClicked(0, c);
         foreach (var c in categories.Take(count))
         {
             screen.ShowPanel(c);

@@ -20,8 +20,7 @@ internal static class LevelScreen
             },
         });
         game.Advance(3.5f);
-        game.Engine.MakeCurrent();
-        return (game, DressUpCheck.Instance ?? throw new InvalidOperationException("The dress-up screen did not start."));
+        return (game, game.Read(() => DressUpCheck.Instance) ?? throw new InvalidOperationException("The dress-up screen did not start."));
     }
 
     /// <summary>Every node below the roots, shown or not, depth first.</summary>

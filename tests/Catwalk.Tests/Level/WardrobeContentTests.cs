@@ -96,4 +96,12 @@ public sealed class WardrobeContentTests
         var bands = Enumerable.Range(0, n).Select(j => (int)ItemBands.Of(j, n, s)).ToArray();
         Assert.Equal(expected, bands);
     }
+
+    [Fact]
+    public void Every_item_of_every_category_saves_under_a_key_of_its_own()
+    {
+        var keys = Wardrobe.SelectMany(c => c.Items.Select((_, j) => (Key: PrefKeys.Purchased(c.Index, j), c.Index, j))).ToList();
+        var shared = keys.GroupBy(k => k.Key).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        Assert.Empty(shared);
+    }
 }

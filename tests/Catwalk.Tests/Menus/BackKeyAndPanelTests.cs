@@ -8,7 +8,7 @@ public sealed class BackKeyAndPanelTests
     [Fact]
     public void The_back_key_does_nothing_during_the_opening()
     {
-        var game = MenuVisit.Returning();
+        using var game = MenuVisit.Returning();
         Assert.True(game.RunUntil(() => MenuVisit.MenuOf(game) is not null, 3f));
         var menu = game.MenuScreen();
         for (var i = 0; i < 4; i++)
@@ -26,7 +26,7 @@ public sealed class BackKeyAndPanelTests
     [InlineData("RewardPopUp")]
     public void The_back_key_does_nothing_while_a_prize_window_shows(string window)
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
         var shown = window switch { "DailyRew" => menu.DailyRew!, "SpinWheel" => menu.SpinWheel!, _ => menu.RewardPopUp! };
         for (var n = shown; n is not null; n = n.Parent) n.SetActive(true);
@@ -40,7 +40,7 @@ public sealed class BackKeyAndPanelTests
     [Fact]
     public void The_back_key_on_the_bare_menu_toggles_the_exit_panel_and_the_particles_hide_exactly_while_it_shows()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
         var seen = new List<(bool exit, bool particles)>();
         for (var i = 0; i < 3; i++)
@@ -58,7 +58,7 @@ public sealed class BackKeyAndPanelTests
     [InlineData("ShopBtn/Button", "Shop")]
     public void The_back_key_closes_the_settings_and_the_shop_before_it_offers_to_leave(string button, string panel)
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
         game.Open(button);
         Assert.True(game.IsShown(panel));
@@ -74,7 +74,7 @@ public sealed class BackKeyAndPanelTests
     [InlineData("AvatarMenu/Window/Close", "ProfileBtn")]
     public void Closing_the_settings_or_the_profile_while_the_daily_reward_is_up_leaves_the_particles_hidden(string close, string open)
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
         game.Open(open);
         menu.DailyReward!.SetActive(true);
@@ -87,7 +87,7 @@ public sealed class BackKeyAndPanelTests
     [Fact]
     public void Escape_closes_the_profile_panel_and_does_not_open_the_exit_panel()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
         game.Open("ProfileBtn");
         Assert.True(game.IsShown("AvatarMenu"));
@@ -100,7 +100,7 @@ public sealed class BackKeyAndPanelTests
     [Fact]
     public void Leaving_ends_the_game_as_closing_its_window_does()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         game.PressBack();
         Assert.False(game.Device.QuitRequested);
         game.Click("LeaveBtn");
@@ -114,7 +114,7 @@ public sealed class BackKeyAndPanelTests
     [InlineData(140, false)]
     public void The_wheel_button_is_offered_while_fewer_than_90_items_were_won_or_bought(int purchased, bool offered)
     {
-        var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.PurchasedItem] = purchased });
+        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.PurchasedItem] = purchased });
         var menu = game.MenuScreen();
         menu.SpinWheelCheck();
         Assert.Equal(offered, menu.SpinBtn!.ActiveSelf);
@@ -123,7 +123,7 @@ public sealed class BackKeyAndPanelTests
     [Fact]
     public void The_wheel_button_opens_the_wheel_and_hides_itself()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
         game.Click("SpinBtn/Button");
         Assert.True(game.Shows(menu.SpinWheel));

@@ -11,7 +11,7 @@ public sealed class LevelSelectionTests
 
     private static HeadlessGame Open(Dictionary<string, object>? saved = null)
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.SelectionScene, Saved = saved });
+        using var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.SelectionScene, Saved = saved });
         game.Frame(2);
         return game;
     }
@@ -28,7 +28,7 @@ public sealed class LevelSelectionTests
     [Fact]
     public void The_list_has_one_button_per_level_and_a_last_card_that_is_not_a_level()
     {
-        var game = Open();
+        using var game = Open();
         var levels = Screen(game).Levels!;
         Assert.Equal(LevelContent.LevelCount + 1, levels.ChildCount);
         Assert.Null(levels.GetChild(levels.ChildCount - 1).GetComponent<Button>());
@@ -51,7 +51,7 @@ public sealed class LevelSelectionTests
     [MemberData(nameof(Progress))]
     public void Levels_up_to_the_newest_are_open_the_newest_shows_its_marker_and_the_others_their_stars(int? saved, int open, int? marker)
     {
-        var game = Open(saved is { } l ? new Dictionary<string, object> { [PrefKeys.Level] = l } : null);
+        using var game = Open(saved is { } l ? new Dictionary<string, object> { [PrefKeys.Level] = l } : null);
         for (var level = 1; level <= Buttons; level++)
         {
             var button = Button(game, level);
@@ -72,7 +72,7 @@ public sealed class LevelSelectionTests
     [InlineData(7)]
     public void A_finished_level_fills_as_many_stars_as_it_earned(int stars)
     {
-        var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 4, [PrefKeys.Stars(1)] = stars });
+        using var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 4, [PrefKeys.Stars(1)] = stars });
         var row = Face(game, 2).GetChild(3);
         var filled = Enumerable.Range(0, 3).Count(k => row.GetChild(k).GetChild(0).ActiveSelf);
         Assert.Equal(Math.Min(stars, 3), filled);
@@ -86,7 +86,7 @@ public sealed class LevelSelectionTests
     [InlineData(999, true)]
     public void The_list_rises_from_below_for_a_new_player_and_snaps_near_the_newest_level_once_she_has_played(int? saved, bool snaps)
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions
+        using var game = HeadlessGame.Boot(new HeadlessOptions
         {
             StartScene = CatwalkGame.SelectionScene,
             Saved = saved is { } l ? new Dictionary<string, object> { [PrefKeys.Level] = l } : null,
@@ -127,7 +127,7 @@ public sealed class LevelSelectionTests
     [Fact]
     public void Scrolling_is_off_for_the_first_half_second_then_the_wheel_and_a_drag_both_scroll()
     {
-        var game = Open();
+        using var game = Open();
         var scroll = Screen(game).ScrollAnim!.GetComponent<ScrollView>()!;
         var inView = new Vector2(0, -1f);
         game.Engine.Input.SetPointer(inView, false);
@@ -148,9 +148,31 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
+    public void Only_the_buttons_in_view_are_drawn_and_a_button_scrolled_back_keeps_its_state()
+    {
+        using var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 2, [PrefKeys.Stars(0)] = 3 });
+        var scroll = Screen(game).ScrollAnim!.GetComponent<ScrollView>()!;
+        game.Advance(SelectionScene.SlideSeconds + 0.1f);
+        Assert.True(Button(game, 1).ActiveSelf);
+        Assert.False(Button(game, Buttons).ActiveSelf);
+
+        scroll.SetOffset(scroll.MaxOffset);
+        game.Frame();
+        Assert.False(Button(game, 1).ActiveSelf);
+        Assert.True(Button(game, Buttons).ActiveSelf);
+        Assert.True(Screen(game).Levels!.GetChild(Buttons).ActiveSelf);
+
+        scroll.SetOffset(0);
+        game.Frame();
+        Assert.True(game.IsClickable(Button(game, 2)));
+        Assert.True(Face(game, 2).GetChild(2).ActiveInHierarchy);
+        Assert.True(Face(game, 1).GetChild(3).GetChild(2).GetChild(0).ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Choosing_a_level_hands_over_exactly_its_theme_and_three_criteria_and_opens_the_level()
     {
-        var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 5 });
+        using var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 5 });
         game.Engine.MakeCurrent();
         GameManager.Instance.RiviewStr.AddRange(["Old", "Stale", "Gone", "Extra"]);
         game.Advance(SelectionScene.ScrollAfter + 0.1f);
@@ -168,7 +190,7 @@ public sealed class LevelSelectionTests
     [Fact]
     public void A_locked_level_cannot_be_chosen()
     {
-        var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 2 });
+        using var game = Open(new Dictionary<string, object> { [PrefKeys.Level] = 2 });
         game.Advance(SelectionScene.ScrollAfter + 0.1f);
         game.Click(Button(game, 3));
         game.Frame();
@@ -180,7 +202,7 @@ public sealed class LevelSelectionTests
     [InlineData(false)]
     public void The_back_button_and_the_back_key_both_return_to_the_menu(bool key)
     {
-        var game = Open();
+        using var game = Open();
         game.Advance(0.2f);
         if (key) game.PressBack(); else game.Click("BackBtn");
         game.Frame();
@@ -190,7 +212,7 @@ public sealed class LevelSelectionTests
     [Fact]
     public void From_the_menu_the_list_waits_for_its_bar_from_a_level_it_shows_at_once()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         game.Click("PlayBtn");
         game.Engine.MakeCurrent();
         Assert.True(GameManager.Instance.isFromMenu);

@@ -18,7 +18,7 @@ public sealed class MenuCoinsTests
     [Fact]
     public void The_menus_shop_pays_100_coins_for_a_video_closes_and_brings_the_particles_back()
     {
-        var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Coins] = int.MaxValue - 40 });
+        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Coins] = int.MaxValue - 40 });
         WaitForVideo(game);
         game.Open("AddCoins");
         Assert.True(game.IsShown("Shop"));
@@ -35,7 +35,7 @@ public sealed class MenuCoinsTests
     [Fact]
     public void A_doubling_video_pays_the_wheel_prize_once_more_and_flies_coins_to_the_counter()
     {
-        var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Coins] = 1100 });
+        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Coins] = 1100 });
         var menu = game.MenuScreen();
         menu.Reward = 100;
         WaitForVideo(game);

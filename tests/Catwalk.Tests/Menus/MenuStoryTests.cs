@@ -8,7 +8,7 @@ public sealed class MenuStoryTests
     [Fact]
     public void From_the_consent_to_a_level_and_back_to_the_menus_exit_panel()
     {
-        var game = HeadlessGame.Boot();
+        using var game = HeadlessGame.Boot();
         game.Click("AcceptBtn");
         game.Advance(MenuVisit.UntilSettled);
         Assert.Equal(1000, game.GetInt(PrefKeys.Coins));

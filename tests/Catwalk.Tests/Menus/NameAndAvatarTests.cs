@@ -24,7 +24,7 @@ public sealed class NameAndAvatarTests
     [MemberData(nameof(TypedNames))]
     public void A_typed_name_is_saved_on_Enter_unless_it_is_empty_and_keeps_to_sixteen_letters(string typed, string saved)
     {
-        var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = "Mia" });
+        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = "Mia" });
         game.Open("ProfileBtn");
         game.Click("EditBtn");
         game.Click("NameField");
@@ -40,7 +40,7 @@ public sealed class NameAndAvatarTests
     [InlineData("😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀")]
     public void A_saved_name_comes_back_whole_through_the_panel_and_what_cannot_be_drawn_shows_as_a_mark(string name)
     {
-        var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = name });
+        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = name });
         game.Open("ProfileBtn");
         game.Click("ConfirmBtn");
         Assert.Equal(name, game.GetString(PrefKeys.Name));
@@ -53,7 +53,7 @@ public sealed class NameAndAvatarTests
     [Fact]
     public void The_panel_shows_Anna_until_a_name_is_saved_and_the_profile_button_follows_the_save()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         Assert.Equal(PrefKeys.NameDefault, game.Node("ProfileBtn/Name").GetComponent<Text>()!.text);
         game.Open("ProfileBtn");
         Assert.Equal(PrefKeys.NameDefault, game.GetComponentText("NameField/Text"));
@@ -72,7 +72,7 @@ public sealed class NameAndAvatarTests
     [Fact]
     public void Escape_while_typing_closes_the_panel_without_saving_the_name()
     {
-        var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = "Mia" });
+        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = "Mia" });
         game.Open("ProfileBtn");
         game.Click("EditBtn");
         game.Click("NameField");
@@ -86,7 +86,7 @@ public sealed class NameAndAvatarTests
     [Fact]
     public void Choosing_an_avatar_saves_it_shows_it_large_and_leaves_the_others_half_transparent()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         game.Open("ProfileBtn");
         game.Click("Avatar2");
         var menu = game.MenuScreen();
@@ -104,7 +104,7 @@ public sealed class NameAndAvatarTests
     [InlineData(int.MaxValue)]
     public void A_damaged_saved_avatar_shows_the_default_one_and_is_left_as_saved(int damaged)
     {
-        var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.CurrAvatar] = damaged });
+        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.CurrAvatar] = damaged });
         game.Open("ProfileBtn");
         var menu = game.MenuScreen();
         Assert.Equal("ui/avatar_0", menu.myImg!.Sprite!.Name);

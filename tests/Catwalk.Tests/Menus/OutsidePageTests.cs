@@ -11,7 +11,7 @@ public sealed class OutsidePageTests
     [InlineData("MoreGamesBtn", OutsidePages.AboutPage, "More games")]
     public void A_link_opens_its_shipped_page_from_the_games_data_folder(string button, string page, string says)
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         game.Open("SettingBtn/Button");
         game.Click(button);
         var opened = Assert.Single(game.Device.OpenedUrls);
@@ -32,7 +32,7 @@ public sealed class OutsidePageTests
     [Fact]
     public void The_consent_screen_opens_the_same_privacy_statement()
     {
-        var game = HeadlessGame.Boot();
+        using var game = HeadlessGame.Boot();
         game.Click("PrivacyLink");
         Assert.EndsWith("/" + OutsidePages.PrivacyPage, Assert.Single(game.Device.OpenedUrls), StringComparison.Ordinal);
         Assert.True(game.IsShown("Privacy"));
@@ -45,7 +45,7 @@ public sealed class OutsidePageTests
     [InlineData("../../etc/passwd", false)]
     public void An_address_set_in_place_of_a_page_opens_only_when_it_is_a_web_page(string address, bool opens)
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
         menu.PrivacyUrl = address;
         menu.onPrivacyClick();

@@ -15,7 +15,7 @@ public sealed class SoundTests
     [Fact]
     public void A_fresh_install_has_music_and_effects_on_and_the_panel_says_so()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         game.Open("SettingBtn/Button");
         Assert.Equal((true, false, true, false),
             (game.IsShown("MusicOn"), game.IsShown("MusicOff"), game.IsShown("SoundOn"), game.IsShown("SoundOff")));
@@ -27,7 +27,7 @@ public sealed class SoundTests
     [Fact]
     public void Music_turned_off_stays_off_through_three_screen_changes_and_a_change_of_tune()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var music = Music(game);
         game.Open("SettingBtn/Button");
         game.Click("MusicBtn");
@@ -62,7 +62,7 @@ public sealed class SoundTests
     [Fact]
     public void Effects_turned_off_mute_marked_sources_on_hidden_objects_too_and_stay_off_on_the_next_screen()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         game.Engine.MakeCurrent();
         var hidden = SceneAudio.Effect(game.Node("Shop"), "HiddenChime", "sfx/star");
         Assert.False(hidden.Node.ActiveInHierarchy);
@@ -90,7 +90,7 @@ public sealed class SoundTests
     [Fact]
     public void A_later_screens_music_object_removes_itself_and_the_tune_that_plays_goes_on()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         var music = Music(game);
         game.Engine.Scenes.LoadScene(CatwalkGame.LevelScene);
         game.Frame(2);

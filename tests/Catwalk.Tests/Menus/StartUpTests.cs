@@ -9,7 +9,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_first_run_waits_for_the_consent_then_fills_the_bar_grants_the_first_coins_and_opens_the_menu()
     {
-        var game = HeadlessGame.Boot();
+        using var game = HeadlessGame.Boot();
         game.Advance(10f);
         Assert.True(game.IsShown("Privacy"));
         Assert.False(game.IsShown("Splash/Loading"));
@@ -34,7 +34,7 @@ public sealed class StartUpTests
     [Fact]
     public void The_opening_shows_the_buttons_then_drops_the_title_in_and_only_then_hears_the_back_key()
     {
-        var game = MenuVisit.Returning();
+        using var game = MenuVisit.Returning();
         Assert.True(game.RunUntil(() => MenuVisit.MenuOf(game) is not null, 3f));
         var menu = game.MenuScreen();
         var rest = menu.Title!.Position.Y;
@@ -55,7 +55,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_returning_player_goes_straight_to_the_bar_and_keeps_her_coins()
     {
-        var game = MenuVisit.Returning(new Dictionary<string, object> { [PrefKeys.Coins] = 37, [PrefKeys.Spin] = 0 });
+        using var game = MenuVisit.Returning(new Dictionary<string, object> { [PrefKeys.Coins] = 37, [PrefKeys.Spin] = 0 });
         Assert.False(game.IsShown("Privacy"));
         Assert.True(game.IsShown("Splash/Loading"));
         game.Advance(MenuVisit.UntilSettled);
@@ -68,10 +68,10 @@ public sealed class StartUpTests
     {
         var prefs = new MemoryPrefStore();
         prefs.SetInt(PrefKeys.PrivacyAccepted, 1);
-        var first = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
+        using var first = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
         first.Advance(MenuVisit.UntilSettled);
         prefs.SetInt(PrefKeys.Coins, 250);
-        var second = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
+        using var second = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
         second.Advance(MenuVisit.UntilSettled);
         Assert.Equal((250, 1), (prefs.GetInt(PrefKeys.Coins), prefs.GetInt(PrefKeys.Spin)));
     }
@@ -79,7 +79,7 @@ public sealed class StartUpTests
     [Fact]
     public void The_menus_bar_never_runs_ahead_of_the_pictures_being_prepared()
     {
-        var game = MenuVisit.Returning();
+        using var game = MenuVisit.Returning();
         var art = new Preparation { Progress = 0.3f };
         game.Services.With<IPreparationProgress>(art);
         game.Advance(5f);
@@ -95,7 +95,7 @@ public sealed class StartUpTests
     [Fact]
     public void Coming_back_from_level_selection_shows_the_splash_and_bar_again_without_the_consent()
     {
-        var game = MenuVisit.Settled();
+        using var game = MenuVisit.Settled();
         game.Click("PlayBtn");
         game.WaitForScene(CatwalkGame.SelectionScene);
         Assert.True(game.RunUntil(() => game.IsShown("SelectionScript"), 2f));

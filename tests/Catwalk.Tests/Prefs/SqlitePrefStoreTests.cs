@@ -51,10 +51,64 @@ public sealed class SqlitePrefStoreTests : IDisposable
         writer.SetInt("stars", 3);
         writer.SetString("level", "Gala");
 
-        // A second store on the same file, while the first is still open, reads only what was committed.
-        using var reader = temp.Open();
-        Assert.Equal(3, reader.GetInt("stars"));
-        Assert.Equal("Gala", reader.GetString("level"));
+        // A second connection to the file, while the store is still open, reads only what was committed.
+        var values = new Dictionary<string, PrefValue>();
+        PrefDatabase.ReadOnly(temp.SavePath, values);
+        Assert.Equal(PrefValue.Of(3), values["stars"]);
+        Assert.Equal(PrefValue.Of("Gala"), values["level"]);
+    }
+
+    [Fact]
+    public void A_change_of_several_values_reaches_the_file_whole_or_not_at_all()
+    {
+        using (var store = temp.Open())
+        {
+            store.Commit(new PrefChange().SetInt("Coins", 1000).SetInt("Purchased23", 0));
+            // The disk refuses the second write of the next change (a trigger stands in for a full disk).
+            RefuseWritesOf("Purchased23");
+
+            store.Commit(new PrefChange().SetInt("Coins", 760).SetInt("Purchased23", 1).SetString("note", "bought"));
+            store.SetInt("later", 5);
+            store.Commit(new PrefChange().SetInt("x", 1).SetInt("y", 2));
+
+            // The session goes on with every value; the log says once that it is no longer saved.
+            Assert.Equal(760, store.GetInt("Coins"));
+            Assert.Equal(1, store.GetInt("Purchased23"));
+            Assert.Equal(5, store.GetInt("later"));
+            var line = Assert.Single(temp.Log);
+            Assert.StartsWith($"Could not save 3 values to {temp.SavePath} (", line);
+            Assert.EndsWith("the progress of this session from now on is kept in memory only and will not be kept.", line);
+            Assert.False(store.IsKeptOnDisk);
+        }
+
+        // The file holds the last whole state: neither part of the purchase, nor what came after it.
+        using var reopened = temp.Open();
+        Assert.Equal(1000, reopened.GetInt("Coins"));
+        Assert.Equal(0, reopened.GetInt("Purchased23"));
+        Assert.False(reopened.HasKey("note"));
+        Assert.False(reopened.HasKey("later"));
+        Assert.False(reopened.HasKey("x"));
+    }
+
+    [Fact]
+    public void A_change_with_nothing_in_it_writes_nothing()
+    {
+        using var store = temp.Open();
+        var calls = 0;
+        store.BeforeWrite = () => calls++;
+        store.Commit(new PrefChange());
+        store.SetInt("one", 1);
+        Assert.Equal(1, calls);
+        Assert.Equal(["one"], store.Keys);
+    }
+
+    private void RefuseWritesOf(string key)
+    {
+        using var connection = PrefDatabase.Connect(temp.SavePath, Microsoft.Data.Sqlite.SqliteOpenMode.ReadWrite);
+        connection.Open();
+        foreach (var when in new[] { "INSERT", "UPDATE" })
+            PrefDatabase.Execute(connection,
+                $"CREATE TRIGGER refuse_{when} BEFORE {when} ON prefs WHEN NEW.key = '{key}' BEGIN SELECT RAISE(ABORT, 'disk full'); END");
     }
 
     [Theory]
@@ -136,17 +190,20 @@ public sealed class SqlitePrefStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_save_folder_that_cannot_exist_gives_a_store_for_this_session_only()
+    public async Task A_save_folder_that_cannot_exist_gives_a_store_for_this_session_only()
     {
         var blocker = Path.Combine(temp.Folder, "not-a-folder");
         File.WriteAllText(blocker, "a file where the save folder should be");
 
-        using var store = new SqlitePrefStore(Path.Combine(blocker, "save", SqlitePrefStore.FileName), temp.Log.Add);
+        using var store = new SqlitePrefStore(Path.Combine(blocker, "save", SqlitePrefStore.FileName), temp.Write);
         store.SetInt("coins", 5);
-        store.MarkGoodStart();
+        await store.MarkGoodStart();
 
         Assert.Equal(5, store.GetInt("coins"));
+        Assert.False(store.IsKeptOnDisk);
         var line = Assert.Single(temp.Log);
-        Assert.Contains("will not be kept", line);
+        Assert.StartsWith($"Could not create the folder {Path.Combine(blocker, "save")} for the save (", line);
+        Assert.EndsWith("; the progress of this session will not be kept.", line);
+        Assert.True(File.Exists(blocker));
     }
 }

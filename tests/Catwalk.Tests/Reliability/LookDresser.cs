@@ -15,9 +15,8 @@ internal static class LookDresser
 
     public static void Dress(HeadlessGame game, Func<SceneNode, bool> canClick, Action<string> trail)
     {
-        game.Engine.MakeCurrent();
-        if (DressUpCheck.Instance is not { DressUp.ActiveInHierarchy: true, Categories: { } categories } screen) return;
-        var level = GameManager.Instance.Level;
+        if (game.Read(() => DressUpCheck.Instance) is not { DressUp.ActiveInHierarchy: true, Categories: { } categories } screen) return;
+        var level = game.Read(() => GameManager.Instance.Level);
         var wanted = level >= 0 && level < screen.RequiredItems.Count ? screen.RequiredItems[level].requiredItemsIds : [];
         foreach (var c in Basics.Concat(wanted).Distinct())
         {

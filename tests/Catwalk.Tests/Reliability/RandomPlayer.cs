@@ -60,7 +60,6 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
 
     private void Step()
     {
-        Engine.MakeCurrent();
         if (VideoShowing && random.Next(3) != 0)
         {
             FinishVideo();

@@ -9,7 +9,7 @@ public sealed class AdsManagerLifetimeTests
     [Fact]
     public void Copies_from_later_screens_remove_themselves_and_never_handle_the_shared_video()
     {
-        var stage = VideoStage.Open(coins: 10);
+        using var stage = VideoStage.Open(coins: 10);
         var first = stage.Ads;
         stage.LoadScene(CatwalkGame.MenuScene);
         stage.Reopen();

@@ -18,7 +18,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Watching_a_video_logs_showed_then_clicked()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();
@@ -31,7 +31,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_request_without_a_video_logs_no_video_event()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.Network.VideoAvailable = false;
         stage.Game.Advance(2f);
         stage.OpenShop();
@@ -44,7 +44,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void The_scene_button_show_request_logs_rewarded_showed_after_showing()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.WaitForVideo();
         stage.Ads.ShowRewardedVideoAd();
         stage.Game.Frame();
@@ -82,7 +82,7 @@ public sealed class AnalyticsTests
     {
         using var folder = new TempSaveFolder();
         using var prefs = folder.Open();
-        var game = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
+        using var game = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
         Assert.IsType<SqliteAnalytics>(game.Services.Get<AnalyticsService>());
 
         AdsManager.Instance!.LogEvent(AnalyticsEvents.LevelClicked(7));
@@ -96,5 +96,32 @@ public sealed class AnalyticsTests
         var names = new List<string>();
         while (reader.Read()) names.Add(reader.GetString(0));
         Assert.Contains("level_7_clicked", names);
+    }
+
+    [Fact]
+    public void The_table_keeps_only_the_newest_events()
+    {
+        using var folder = new TempSaveFolder();
+        using (var prefs = folder.Open())
+        {
+            using (var analytics = new SqliteAnalytics(prefs.DatabasePath, new FakeClock(DateTime.UtcNow), maxEvents: 5))
+                for (var i = 0; i < 12; i++) analytics.LogEvent("event" + i);
+            // A smaller limit at the next open trims what is already there.
+            using var smaller = new SqliteAnalytics(prefs.DatabasePath, new FakeClock(DateTime.UtcNow), maxEvents: 3);
+            Assert.Equal(["event9", "event10", "event11"], smaller.ReadEvents().Select(e => e.Name));
+        }
+    }
+
+    [Fact]
+    public void A_save_kept_in_memory_only_keeps_its_events_in_memory_too()
+    {
+        using var folder = new TempSaveFolder();
+        var blocker = Path.Combine(folder.Folder, "a-file");
+        File.WriteAllText(blocker, "");
+        using var prefs = new SqlitePrefStore(Path.Combine(blocker, SqlitePrefStore.FileName), folder.Write);
+
+        var game = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
+
+        Assert.IsType<MemoryAnalytics>(game.Services.Get<AnalyticsService>());
     }
 }

@@ -8,7 +8,7 @@ public sealed class CoinsForVideoTests
     [Fact]
     public void Watching_the_whole_video_pays_100_coins_and_counts_the_counter_up_in_ten_steps()
     {
-        var stage = VideoStage.Open(coins: 1995);
+        using var stage = VideoStage.Open(coins: 1995);
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();
@@ -38,7 +38,7 @@ public sealed class CoinsForVideoTests
     [Fact]
     public void The_reward_arrives_a_tenth_of_a_second_after_the_close_and_the_coin_flight_goes_away()
     {
-        var stage = VideoStage.Open(coins: 300);
+        using var stage = VideoStage.Open(coins: 300);
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();
@@ -58,7 +58,7 @@ public sealed class CoinsForVideoTests
     [Fact]
     public void Closing_the_video_before_its_countdown_ends_pays_nothing()
     {
-        var stage = VideoStage.Open(coins: 300);
+        using var stage = VideoStage.Open(coins: 300);
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();

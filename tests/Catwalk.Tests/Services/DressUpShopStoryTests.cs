@@ -8,7 +8,7 @@ public sealed class DressUpShopStoryTests
     [Fact]
     public void A_player_earns_100_coins_from_the_dress_up_shop_and_sees_them_counted_up()
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions
+        using var game = HeadlessGame.Boot(new HeadlessOptions
         {
             StartScene = CatwalkGame.LevelScene,
             Level = 4,
@@ -34,7 +34,7 @@ public sealed class DressUpShopStoryTests
     [Fact]
     public void The_back_key_during_a_video_leaves_the_open_item_panel_below_as_it_is()
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions
+        using var game = HeadlessGame.Boot(new HeadlessOptions
         {
             Level = 4,
             Saved = new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1, [PrefKeys.Level] = 4, [PrefKeys.IsFirst] = 1 },

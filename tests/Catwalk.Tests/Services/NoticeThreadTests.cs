@@ -8,7 +8,7 @@ public sealed class NoticeThreadTests
     [Fact]
     public void Notices_posted_from_a_worker_thread_wait_for_the_next_frame_and_run_on_the_frame_thread()
     {
-        var stage = VideoStage.Open(coins: 50);
+        using var stage = VideoStage.Open(coins: 50);
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();
@@ -37,7 +37,7 @@ public sealed class NoticeThreadTests
     [Fact]
     public void A_close_without_a_rewarded_notice_before_it_pays_nothing()
     {
-        var stage = VideoStage.Open(coins: 50);
+        using var stage = VideoStage.Open(coins: 50);
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();

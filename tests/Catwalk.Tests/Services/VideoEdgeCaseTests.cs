@@ -8,7 +8,7 @@ public sealed class VideoEdgeCaseTests
     [Fact]
     public void A_free_spin_video_closed_early_leaves_its_flag_and_a_coins_offer_then_pays_coins_not_a_spin()
     {
-        var stage = VideoStage.Open(coins: 400);
+        using var stage = VideoStage.Open(coins: 400);
         stage.WaitForVideo();
         stage.Ads.ResetAllCheck();
         stage.State.isFreeSpin = true;
@@ -38,7 +38,7 @@ public sealed class VideoEdgeCaseTests
     public void The_offers_request_asks_the_network_while_the_scene_buttons_request_trusts_the_loaded_flag(
         bool sceneButton, bool flagSaysLoaded, bool shown, int newLoads)
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.WaitForVideo();
         stage.Ads.isRewardedVideoAdLoaded = flagSaysLoaded;
         var loadsBefore = stage.Network.LoadRequests.Count;
@@ -62,7 +62,7 @@ public sealed class VideoEdgeCaseTests
     [InlineData(3.00f, 2095)]
     public void The_coin_text_counts_up_from_1_4_seconds_after_the_reward_in_steps_0_05_seconds_apart(float secondsAfterClose, int shown)
     {
-        var stage = VideoStage.Open(coins: 1995);
+        using var stage = VideoStage.Open(coins: 1995);
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();

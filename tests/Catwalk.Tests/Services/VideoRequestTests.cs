@@ -9,7 +9,7 @@ public sealed class VideoRequestTests
     [Fact]
     public void An_offer_clears_every_pending_flag_before_setting_its_own()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.WaitForVideo();
         stage.State.isFreeSpin = stage.State.isDouble = stage.State.isDoubleCoin = true;
 
@@ -29,7 +29,7 @@ public sealed class VideoRequestTests
     [InlineData(NetworkReachability.NotReachable, true, VideoMessages.NoInternet, 0)]
     public void Without_a_loaded_video_the_snack_bar_says_why(NetworkReachability reachability, bool available, string message, int newLoads)
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.Network.VideoAvailable = available;
         stage.Game.Device.Reachability = reachability;
         stage.Game.Advance(2f);
@@ -49,7 +49,7 @@ public sealed class VideoRequestTests
     [Fact]
     public void Asking_again_restarts_the_snack_bars_three_seconds()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.Network.VideoAvailable = false;
         stage.Game.Advance(2f);
         stage.OpenShop();
@@ -66,7 +66,7 @@ public sealed class VideoRequestTests
     [Fact]
     public void A_video_that_becomes_available_again_can_be_watched_after_the_new_load()
     {
-        var stage = VideoStage.Open(coins: 0);
+        using var stage = VideoStage.Open(coins: 0);
         stage.Network.VideoAvailable = false;
         stage.Game.Advance(2f);
         stage.OpenShop();
@@ -86,7 +86,7 @@ public sealed class VideoRequestTests
     [Fact]
     public void Closing_a_rewarded_video_loads_the_next_one_so_an_immediate_request_finds_none()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();
@@ -106,7 +106,7 @@ public sealed class VideoRequestTests
     [Fact]
     public void A_failed_load_is_tried_again_five_seconds_later_and_further_failures_keep_one_retry()
     {
-        var stage = VideoStage.Open();
+        using var stage = VideoStage.Open();
         stage.Network.VideoAvailable = false;
         const string failed = "HandleRewardBasedVideoFailedToLoad event received with message: No Fill";
         Assert.True(stage.Game.RunUntil(() => stage.Game.Log.Contains(failed), 5f));

@@ -8,13 +8,15 @@ namespace Catwalk.Tests.Services;
 /// controller on "Script" with its coin text and shop panel, and the shop panel's video offer. The
 /// AdsManager comes from the main menu the game boots into, as in a real run.
 /// </summary>
-internal sealed class VideoStage
+internal sealed class VideoStage : IDisposable
 {
     public const int StageScene = 90;
 
     private VideoStage(HeadlessGame game) => Game = game;
 
     public HeadlessGame Game { get; }
+
+    public void Dispose() => Game.Dispose();
     public SimulatedAdNetwork Network => Game.Services.Get<SimulatedAdNetwork>()!;
     public MemoryAnalytics Analytics => Game.Services.Get<MemoryAnalytics>()!;
     public AdsManager Ads => AdsManager.Instance!;

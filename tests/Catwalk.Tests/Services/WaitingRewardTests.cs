@@ -8,7 +8,7 @@ public sealed class WaitingRewardTests
     [Fact]
     public void Coins_earned_while_the_shop_screen_is_gone_wait_and_are_paid_when_a_shop_is_back()
     {
-        var stage = VideoStage.Open(coins: 700);
+        using var stage = VideoStage.Open(coins: 700);
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();
@@ -34,7 +34,7 @@ public sealed class WaitingRewardTests
     [Fact]
     public void A_new_offer_drops_a_waiting_reward()
     {
-        var stage = VideoStage.Open(coins: 700);
+        using var stage = VideoStage.Open(coins: 700);
         stage.WaitForVideo();
         stage.OpenShop();
         stage.WatchOffer();
@@ -57,7 +57,7 @@ public sealed class WaitingRewardTests
     [InlineData("isDoubleCoin", "no main menu")]
     public void A_reward_whose_screen_is_absent_keeps_its_flag_and_logs_why(string flag, string why)
     {
-        var stage = VideoStage.Open(coins: 700);
+        using var stage = VideoStage.Open(coins: 700);
         stage.WaitForVideo();
         stage.Ads.ResetAllCheck();
         SetFlag(stage.State, flag);
@@ -75,7 +75,7 @@ public sealed class WaitingRewardTests
     [Fact]
     public void A_wardrobe_video_finished_away_from_the_dress_up_screen_does_not_break_the_game()
     {
-        var stage = VideoStage.Open(coins: 700);
+        using var stage = VideoStage.Open(coins: 700);
         stage.WaitForVideo();
         stage.Ads.ResetAllCheck();
         stage.Ads.ShowRewardedVideo();

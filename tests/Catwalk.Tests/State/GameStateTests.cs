@@ -26,44 +26,40 @@ public sealed class GameStateTests
     [Fact]
     public void A_second_game_manager_removes_itself_and_the_first_keeps_its_values()
     {
-        var game = HeadlessGame.Boot();
-        game.Engine.MakeCurrent();
-        var first = GameManager.Instance;
+        using var game = HeadlessGame.Boot();
+        var first = game.Read(() => GameManager.Instance);
         first.Level = 7;
         first.Theme = "Night Out";
 
         var duplicate = game.Engine.CreateNode("GameManager").AddComponent<GameManager>();
         game.Frame();
         Assert.True(duplicate.Node.IsDestroyed);
-        Assert.Same(first, GameManager.Instance);
-        Assert.Equal((7, "Night Out"), (GameManager.Instance.Level, GameManager.Instance.Theme));
+        var state = game.Read(() => GameManager.Instance);
+        Assert.Same(first, state);
+        Assert.Equal((7, "Night Out"), (state.Level, state.Theme));
     }
 
     [Fact]
     public void The_state_object_survives_scene_changes_and_is_created_when_missing()
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.SelectionScene });
-        game.Engine.MakeCurrent();
-        var gm = GameManager.Instance;
+        using var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.SelectionScene });
+        var gm = game.Read(() => GameManager.Instance);
         Assert.Equal("GameManager", gm.Node.Name);
         Assert.Equal(("hoo haye", 0), (gm.Theme, gm.Level));
         gm.Level = 3;
         game.Engine.Scenes.LoadScene(CatwalkGame.MenuScene);
         game.Frame(2);
-        Assert.Same(gm, GameManager.Instance);
-        Assert.Equal(3, GameManager.Instance.Level);
+        Assert.Same(gm, game.Read(() => GameManager.Instance));
+        Assert.Equal(3, game.Read(() => GameManager.Instance.Level));
     }
 
     [Fact]
     public void Two_games_on_one_thread_never_share_their_state_object()
     {
-        var a = HeadlessGame.Boot();
-        a.Engine.MakeCurrent();
-        GameManager.Instance.Level = 5;
-        var b = HeadlessGame.Boot();
-        b.Engine.MakeCurrent();
-        Assert.Equal(0, GameManager.Instance.Level);
-        a.Engine.MakeCurrent();
-        Assert.Equal(5, GameManager.Instance.Level);
+        using var a = HeadlessGame.Boot();
+        a.Read(() => GameManager.Instance).Level = 5;
+        using var b = HeadlessGame.Boot();
+        Assert.Equal(0, b.Read(() => GameManager.Instance.Level));
+        Assert.Equal(5, a.Read(() => GameManager.Instance.Level));
     }
 }

@@ -8,25 +8,33 @@ public sealed class FirstVisitStoryTests
 {
     private const int Shoes = 2, GiftShoe = 3;
 
-    [Fact]
-    public void A_new_player_follows_the_tutorial_to_the_gift_and_never_sees_it_again()
-    {
-        var game = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1 });
-        game.Advance(3f);
-        game.Engine.MakeCurrent();
-        var screen = game.Get<DressUpCheck>();
-        var tour = game.Get<ToutorailScript>();
-        Assert.True(game.IsShown("Toutorial/Step00"));
-        Assert.False(screen.Categories!.GetChild(1).GetChild(0).GetComponent<Button>()!.Interactable);
+    /// <summary>Tops, a top, its criteria, back; the undo step twice; a bottom and the gift shoes; the photo twice; the review.</summary>
+    private static readonly int[] TapsToTheReview = [0, 1, 2, 3, 4, 4, 5, 6, 7, 8, 9, 10, 11, 11, 12];
 
-        // Tops, a top, its criteria, back; the undo step twice; a bottom and the gift shoes; the photo twice.
-        int[] taps = [0, 1, 2, 3, 4, 4, 5, 6, 7, 8, 9, 10, 11, 11, 12, 13];
-        foreach (var step in taps)
+    private static HeadlessGame FirstVisit(Dictionary<string, object>? saved = null) =>
+        HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1, Saved = saved });
+
+    private static void TapSteps(HeadlessGame game, ToutorailScript tour, IEnumerable<int> steps)
+    {
+        foreach (var step in steps)
         {
             Assert.Equal(step, tour.count);
             game.Click($"Toutorial/Step{step:00}/Pointer/TapTarget");
             game.Advance(1.2f);
         }
+    }
+
+    [Fact]
+    public void A_new_player_follows_the_tutorial_to_the_gift_and_never_sees_it_again()
+    {
+        using var game = FirstVisit();
+        game.Advance(3f);
+        var screen = game.Get<DressUpCheck>();
+        var tour = game.Get<ToutorailScript>();
+        Assert.True(game.IsShown("Toutorial/Step00"));
+        Assert.False(screen.Categories!.GetChild(1).GetChild(0).GetComponent<Button>()!.Interactable);
+
+        TapSteps(game, tour, [.. TapsToTheReview, 13]);
         Assert.True(screen.Item[0].isEnable && screen.Item[1].isEnable && screen.Item[Shoes].isEnable);
         Assert.Equal(GiftShoe, screen.Item[Shoes].CurrentId);
         Assert.Equal("Tap again to go back", tour.CamText!.text);
@@ -46,7 +54,32 @@ public sealed class FirstVisitStoryTests
         Assert.True(screen.Reward!.ActiveSelf);
         Assert.Equal("New " + screen.Item[Shoes].item!.Name + " Unlocked!", screen.Reward.GetChild(0).GetChild(2).GetComponent<Text>()!.text);
 
-        var again = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1, Prefs = game.Prefs });
+        using var again = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1, Prefs = game.Prefs });
+        again.Advance(3f);
+        Assert.False(again.IsShown("Toutorial"));
+    }
+
+    [Fact]
+    public void A_player_who_owns_the_gift_already_goes_from_the_review_to_the_competition_and_the_tutorial_ends_there()
+    {
+        using var game = FirstVisit(new Dictionary<string, object> { [PrefKeys.Purchased(Shoes, GiftShoe)] = 1 });
+        game.Advance(3f);
+        var screen = game.Get<DressUpCheck>();
+        var tour = game.Get<ToutorailScript>();
+
+        TapSteps(game, tour, TapsToTheReview);
+        game.Advance(3f);
+
+        Assert.True(screen.winPage!.ActiveSelf);
+        Assert.False(screen.DressUp!.ActiveSelf);
+        Assert.Same(screen.Player, screen.Girl!.Parent);
+        Assert.False(game.IsShown("Toutorial"));
+        for (var step = 13; step <= 15; step++) Assert.False(game.Node($"Toutorial/Step{step:00}").ActiveSelf, $"step {step} shows");
+        Assert.False(screen.Reward!.ActiveSelf);
+        Assert.Equal(1, game.GetInt(PrefKeys.IsTutorial));
+        Assert.Equal(0, game.GetInt(PrefKeys.PurchasedItem));
+
+        using var again = HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1, Prefs = game.Prefs });
         again.Advance(3f);
         Assert.False(again.IsShown("Toutorial"));
     }

@@ -25,7 +25,6 @@ internal sealed class TutorialFixture
     public static TutorialFixture Start(int steps = Steps)
     {
         var engine = TestEngine.Create();
-        engine.MakeCurrent();
         var fixture = new TutorialFixture(engine);
         fixture.Build(steps);
         engine.Frames();

@@ -38,11 +38,12 @@ public sealed class AsyncOperationProgressExampleTests
     }
 
     [Fact]
-    public void The_start_of_the_load_is_logged_with_its_progress()
+    public void The_load_writes_no_progress_line_into_the_players_log()
     {
         engine.Frames(3);
 
-        Assert.Equal(["Pro :0"], log.Lines.Where(l => l.StartsWith("Pro :", StringComparison.Ordinal)));
+        Assert.True(bar!.FillAmount > 0f, "the load has started");
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("Pro :", StringComparison.Ordinal));
     }
 
     [Theory]

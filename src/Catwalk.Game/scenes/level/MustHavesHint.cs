@@ -18,7 +18,7 @@ public sealed class MustHavesHint : Behaviour
     public void Explain()
     {
         if (ReadyMark is null || ReadyMark.ActiveSelf || Snack is null) return;
-        var wearing = Screen?.CanRiviewActive() ?? false;
+        var wearing = Screen?.WearsAnything() ?? false;
         SnackBar.Show(Snack, wearing ? MustHavesMissing : NothingWorn);
     }
 }

@@ -12,7 +12,8 @@ public static class ScreenPoses
 {
     public const float EntranceOver = 3.2f;
     public static readonly string[] Names =
-        ["dressup", "item_panel", "review", "final_review", "reward", "no_coins", "shop", "criteria", "tutorial", "photo", "competition"];
+        ["dressup", "item_panel", "review", "final_review", "reward", "no_coins", "shop", "criteria", "tutorial", "photo", "competition",
+         .. MatchPoses.Names];
 
     /// <summary>Sets the level screen up for the pose; false for an unknown name.</summary>
     public static bool Apply(Engine engine, string name)
@@ -25,6 +26,7 @@ public static class ScreenPoses
         prefs.SetInt(PrefKeys.IsTutorial, tutorial ? 0 : 1);
         if (!prefs.HasKey(PrefKeys.Coins)) prefs.SetInt(PrefKeys.Coins, PrefKeys.FirstRunCoins);
         prefs.SetInt(PrefKeys.Level, tutorial ? 1 : Math.Max(5, prefs.ReadLevel()));
+        if (Array.IndexOf(MatchPoses.Names, name) >= 0) MatchPoses.Prepare(prefs, name);
         // The screen reads the saved progress when it starts, so it starts again with the pose's progress.
         var runner = engine.CreateNode("ScreenPose");
         engine.DontDestroyOnLoad(runner);
@@ -46,6 +48,11 @@ public static class ScreenPoses
     {
         yield return new WaitForSeconds(EntranceOver);
         if (DressUpCheck.Instance is not { } screen) yield break;
+        if (Array.IndexOf(MatchPoses.Names, pose) >= 0)
+        {
+            yield return MatchPoses.Run(screen, pose);
+            yield break;
+        }
         if (TutorialStep(pose) is { } target)
         {
             var tour = screen.Toutorial?.GetComponent<ToutorailScript>();
@@ -76,6 +83,8 @@ public static class ScreenPoses
                 screen.Riview();
                 break;
             case "final_review":
+                // The level's must-haves (shoes and hair on level 2) and a top without a bottom: the outfit row is crossed.
+                screen.ButtonClicked(1, WardrobeRules.Hair);
                 screen.ButtonClicked(1, WardrobeRules.Tops);
                 screen.ButtonClicked(1, WardrobeRules.Shoes);
                 screen.Riview();

@@ -34,7 +34,7 @@ public static class MenuSceneBuilder
 
         var sounds = UiKit.Node(root, "Sounds");
         SceneAudio.TapAll(root, SceneAudio.Effect(sounds, "Tap", SceneAudio.TapClip));
-        SceneAudio.Effect(sounds, "CoinsSound", "sfx/coins");
+        menu.CoinSound = SceneAudio.Effect(sounds, "CoinsSound", "sfx/coins");
 
         menu.Name = panels.Name;
         menu.Setting = panels.Setting;

@@ -32,7 +32,8 @@ public static class LevelButtonBuilder
         var title = UiKit.Label(face, "Theme", 0, -0.15f, Width - 0.22f, 0.5f, theme, 0.17f, Palette.Ink, bold: true);
         title.BestFit = true;
         var marker = LevelKit.Pill(face, "NewMarker", 0, -0.63f, 1.1f, 0.38f, "PLAY", Palette.DeepTeal, Color.White, 0.19f).Node.Parent!;
-        marker.AddComponent<HeartBeatAnimationEffect>().intensity = 1.06f;
+        var pulse = marker.AddComponent<Twinkle>();
+        (pulse.Grow, pulse.Shrink, pulse.Period) = (1.08f, 0.96f, 0.55f);
         marker.SetActive(false);
         var stars = UiKit.Node(face, "Stars", 0, -0.63f);
         for (var k = 0; k < 3; k++)

@@ -69,12 +69,13 @@ public static class SelectionSceneBuilder
             LevelButtonBuilder.Build(levels, i + 1, themes[i].themes, x, y, screen);
         }
         var lastY = top - rows * PitchY - LastCardHeight / 2f + 0.1f;
-        var last = UiKit.Node(levels, "ComingSoon", 0, lastY);
+        var last = UiKit.Node(levels, "ComingSoon", 0, lastY, 5.1f, LastCardHeight);
         LevelKit.Card(last, "Card", 0, 0, 5.1f, LastCardHeight, Palette.Cream, Palette.Lilac, radius: 0.3f);
         UiKit.Label(last, "Text", 0, 0.14f, 4.8f, 0.45f, "More looks are on the way!", 0.26f, Palette.DeepLilac, bold: true);
         UiKit.Label(last, "Sub", 0, -0.25f, 4.8f, 0.35f, "Win three criteria to earn all three stars", 0.18f, Palette.Ink);
         var view = viewNode.AddComponent<ScrollView>();
         view.Content = levels;
+        viewNode.AddComponent<ScrollCulling>();
         return (view, levels);
     }
 

@@ -27,7 +27,8 @@ public sealed class InputField : Component
 
     public int CharacterLimit { get; set; } = 16;
     public bool Interactable { get; set; } = true;
-    public bool IsFocused { get; internal set; }
+    public bool IsFocused { get => isFocused; internal set => SetDrawn(ref isFocused, value); }
+    private bool isFocused;
     /// <summary>The text component that shows the value (the renderer draws it; may be null).</summary>
     public Text? TextComponent { get; set; }
     public Text? Placeholder { get; set; }

@@ -10,7 +10,15 @@ public sealed class Material
     public string Shader { get; }
 
     public float GetFloat(string name) => floats.TryGetValue(name, out var v) ? v : 0f;
-    public void SetFloat(string name, float value) => floats[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        if (floats.TryGetValue(name, out var old) && old.Equals(value)) return;
+        floats[name] = value;
+        Changes++;
+    }
+
+    /// <summary>Changes to any material's values so far (materials belong to no engine; the window adds this to <see cref="Engine.DrawnVersion"/>).</summary>
+    public static long Changes { get; private set; }
     public bool HasProperty(string name) => floats.ContainsKey(name);
 
     /// <summary>A separate copy, so changing it leaves the original alone.</summary>

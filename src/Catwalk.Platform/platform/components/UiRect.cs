@@ -8,8 +8,10 @@ namespace Catwalk.Platform;
 /// </summary>
 public sealed class UiRect : Component
 {
-    public Vector2 Size { get; set; } = Vector2.One;
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    private Vector2 pivotValue = new(0.5f, 0.5f);
+    private Vector2 sizeValue = Vector2.One;
+    public Vector2 Size { get => sizeValue; set => SetDrawn(ref sizeValue, value); }
+    public Vector2 Pivot { get => pivotValue; set => SetDrawn(ref pivotValue, value); }
 
     public float Width { get => Size.X; set => Size = Size with { X = value }; }
     public float Height { get => Size.Y; set => Size = Size with { Y = value }; }

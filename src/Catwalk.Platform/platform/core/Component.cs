@@ -14,7 +14,19 @@ public abstract class Component
     public string name => Node.Name;
     public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
 
-    internal void Attach(SceneNode owner) => node = owner;
+    internal void Attach(SceneNode owner)
+    {
+        node = owner;
+        owner.Engine.MarkDrawnChange();
+    }
+
+    /// <summary>Sets a field that changes what is drawn; only a real change counts (see <see cref="Engine.DrawnVersion"/>).</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        node?.Engine.MarkDrawnChange();
+    }
 
     /// <summary>A memberwise copy with no engine state, before its references are remapped.</summary>
     internal Component CloneUnattached()

@@ -36,6 +36,15 @@ public sealed class Engine
     internal static Engine Require() =>
         current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
+    /// <summary>
+    /// The engine of the calling thread, for <paramref name="user"/> (a class-wide field, say), which has no
+    /// meaning outside a running game: throws, naming it, when no engine is current here.
+    /// </summary>
+    public static Engine RequireCurrent(string user) =>
+        current ?? throw new InvalidOperationException(
+            $"{user} was used on a thread where no game is current. Use it from the game's own frame (a behaviour, " +
+            "a handler, a timed sequence), or tick the game or call MakeCurrent on this thread first.");
+
     public EngineServices Services { get; }
     public PrefStore Prefs { get; }
     public IRandom Random { get; }
@@ -58,6 +67,12 @@ public sealed class Engine
     /// <summary>Makes this engine the current one of the calling thread.</summary>
     public void MakeCurrent() => current = this;
 
+    /// <summary>When this engine is the current one of the calling thread, no engine is current afterwards.</summary>
+    public void ReleaseCurrent()
+    {
+        if (current == this) current = null;
+    }
+
     /// <summary>
     /// Class-wide fields of the game's controllers live here, so two games (two tests) never share them.
     /// </summary>
@@ -67,6 +82,17 @@ public sealed class Engine
     {
         if (value is null) classWide.Remove(typeof(T)); else classWide[typeof(T)] = value;
     }
+
+    /// <summary>
+    /// Goes up whenever something that is drawn changes: a node made, destroyed, moved in the tree, turned
+    /// on or off, its transform, a component added, an image's sprite, colour or fill, a text, a pressed
+    /// button, a focused field (tweens, animations and timed sequences change these through the same
+    /// setters), and the pointer's presses, the wheel and typing. A window may skip drawing a frame in
+    /// which it did not move (materials' values are counted apart, in <see cref="Material.Changes"/>).
+    /// </summary>
+    public long DrawnVersion { get; private set; }
+
+    internal void MarkDrawnChange() => DrawnVersion++;
 
     /// <summary>One frame: <paramref name="deltaSeconds"/> of real time have passed since the last.</summary>
     public void Tick(float deltaSeconds)
@@ -140,6 +166,7 @@ public sealed class Engine
     internal void DestroyNow(SceneNode node)
     {
         if (node.IsDestroyed) return;
+        MarkDrawnChange();
         if (node.ActiveInHierarchy) Lifecycle.DeactivateTree(node);
         MarkDestroyed(node);
         node.DetachFromParentList();

@@ -24,6 +24,7 @@ public sealed class SceneNode
         Engine = engine;
         Name = name;
         engine.Roots.Add(this);
+        engine.MarkDrawnChange();
     }
 
     public Engine Engine { get; }
@@ -60,6 +61,7 @@ public sealed class SceneNode
         if (activeSelf == value) return;
         var wasActive = ActiveInHierarchy;
         activeSelf = value;
+        Engine.MarkDrawnChange();
         var isActive = ActiveInHierarchy;
         if (wasActive != isActive) Engine.Lifecycle.HierarchyActivityChanged(this, isActive);
     }
@@ -78,6 +80,7 @@ public sealed class SceneNode
         if (parent is null) Engine.Roots.Remove(this); else parent.children.Remove(this);
         parent = newParent;
         if (newParent is null) Engine.Roots.Add(this); else newParent.children.Add(this);
+        Engine.MarkDrawnChange();
         if (worldPositionStays)
         {
             var parentScale = newParent?.LossyScale ?? Vector3.One;
@@ -95,6 +98,7 @@ public sealed class SceneNode
         var list = parent is null ? Engine.Roots : parent.children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Engine.MarkDrawnChange();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -124,9 +128,16 @@ public sealed class SceneNode
 
     // ---- transform ------------------------------------------------------------------
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Vector3 LocalEulerAngles { get => localEulerAngles; set => localEulerAngles = value; }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalPosition { get => localPosition; set => SetTransform(ref localPosition, value); }
+    public Vector3 LocalEulerAngles { get => localEulerAngles; set => SetTransform(ref localEulerAngles, value); }
+    public Vector3 LocalScale { get => localScale; set => SetTransform(ref localScale, value); }
+
+    private void SetTransform(ref Vector3 field, Vector3 value)
+    {
+        if (field == value) return;
+        field = value;
+        Engine.MarkDrawnChange();
+    }
 
     /// <summary>World rotation about z, in degrees.</summary>
     public float WorldRotationZ => (parent?.WorldRotationZ ?? 0f) + localEulerAngles.Z;
@@ -134,7 +145,7 @@ public sealed class SceneNode
     public Vector3 EulerAngles
     {
         get => new(localEulerAngles.X, localEulerAngles.Y, WorldRotationZ);
-        set => localEulerAngles = new Vector3(value.X, value.Y, value.Z - (parent?.WorldRotationZ ?? 0f));
+        set => SetTransform(ref localEulerAngles, new Vector3(value.X, value.Y, value.Z - (parent?.WorldRotationZ ?? 0f)));
     }
 
     public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
@@ -143,7 +154,7 @@ public sealed class SceneNode
     public Vector3 Position
     {
         get => parent is null ? localPosition : parent.TransformPoint(localPosition);
-        set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
+        set => SetTransform(ref localPosition, parent is null ? value : parent.InverseTransformPoint(value));
     }
 
     /// <summary>Maps a point from this node's local space to world space.</summary>

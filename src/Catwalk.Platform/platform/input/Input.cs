@@ -63,6 +63,7 @@ public sealed class Input
         backQueued = false;
         WheelDelta = wheelQueued;
         wheelQueued = 0f;
+        if (PressBegan || PressReleased || BackPressed || WheelDelta != 0f || typedQueued.Length > 0 || submitQueued) engine.MarkDrawnChange();
         pointer.Dispatch(this, engine.Time.UnscaledDeltaTime);
         if (typedQueued.Length > 0 || submitQueued)
         {

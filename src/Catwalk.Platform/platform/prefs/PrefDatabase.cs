@@ -29,31 +29,78 @@ internal static class PrefDatabase
         """;
 
     /// <summary>
-    /// Opens (creating if missing) the database at <paramref name="dataSource"/>, checks it and loads every
-    /// value into <paramref name="values"/>. Throws <see cref="SqliteException"/> or
-    /// <see cref="SaveFileDamagedException"/> when the file is not a healthy save.
+    /// Opens (creating if missing) the database at <paramref name="path"/> for reading and writing, checks it,
+    /// makes sure it takes writes and loads every value into <paramref name="values"/>. Throws
+    /// <see cref="SqliteException"/> or <see cref="SaveFileDamagedException"/> when it is not a usable save.
     /// </summary>
-    public static SqliteConnection Open(string dataSource, Dictionary<string, PrefValue> values)
+    public static SqliteConnection Open(string path, Dictionary<string, PrefValue> values) =>
+        OpenWith(Connect(path, SqliteOpenMode.ReadWriteCreate), values, writable: true);
+
+    /// <summary>
+    /// Reads every value of a save that may not be written here (a read-only file or folder) and closes it.
+    /// A save in the middle of its journal cannot be opened read-only in a folder that refuses the journal's
+    /// index; the second try reads the main file as it stands.
+    /// </summary>
+    public static void ReadOnly(string path, Dictionary<string, PrefValue> values)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        try
         {
-            DataSource = dataSource,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // The file must really be closed on Dispose, so a damaged one can be moved aside.
-            Pooling = false,
-        }.ToString());
+            OpenWith(Connect(path, SqliteOpenMode.ReadOnly), values, writable: false).Dispose();
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == CantOpen)
+        {
+            var immutable = new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1";
+            OpenWith(Connect(immutable, SqliteOpenMode.ReadOnly), values, writable: false).Dispose();
+        }
+    }
+
+    /// <summary>A plain connection to a database file, really closed on Dispose.</summary>
+    public static SqliteConnection Connect(string dataSource, SqliteOpenMode mode) => new(new SqliteConnectionStringBuilder
+    {
+        DataSource = dataSource,
+        Mode = mode,
+        // The file must really be closed on Dispose, so a damaged one can be moved aside.
+        Pooling = false,
+        // A save that something else holds is reported as busy soon rather than after the default 30 s.
+        DefaultTimeout = 2,
+    }.ToString());
+
+    /// <summary>What an error met while opening a save says about the file.</summary>
+    public static SaveOpenFailure Classify(Exception e) => e switch
+    {
+        SaveFileDamagedException => SaveOpenFailure.Damaged,
+        SqliteException { SqliteErrorCode: Corrupt or NotADatabase or Format } => SaveOpenFailure.Damaged,
+        SqliteException { SqliteErrorCode: Busy or Locked } => SaveOpenFailure.InUse,
+        // Permission, read-only, cannot open, I/O: the file may be sound; it is left alone.
+        _ => SaveOpenFailure.NotAllowed,
+    };
+
+    private const int Busy = 5, Locked = 6, ReadOnlyDatabase = 8, Corrupt = 11, CantOpen = 14, Format = 24, NotADatabase = 26;
+
+    private static SqliteConnection OpenWith(SqliteConnection connection, Dictionary<string, PrefValue> values, bool writable)
+    {
         try
         {
             connection.Open();
             CheckIntegrity(connection);
-            // WAL with synchronous=NORMAL: a commit is in the log file once the statement returns, so it
-            // survives the process being killed; only a power cut or OS crash can lose the last few
-            // commits, and the file stays consistent either way.
-            Execute(connection, "PRAGMA journal_mode=WAL");
-            Execute(connection, "PRAGMA synchronous=NORMAL");
-            Execute(connection, CreateTableSql);
+            if (writable)
+            {
+                // WAL with synchronous=NORMAL: a commit is in the log file once the statement returns, so it
+                // survives the process being killed; only a power cut or OS crash can lose the last few
+                // commits, and the file stays consistent either way.
+                Execute(connection, "PRAGMA journal_mode=WAL");
+                Execute(connection, "PRAGMA synchronous=NORMAL");
+                Execute(connection, CreateTableSql);
+                // A file the system lets us read but not write opens read-only without complaint; finding
+                // out now rather than at the first purchase. The write lock shows another writer now too.
+                if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                    throw new SqliteException("attempt to write a readonly database", ReadOnlyDatabase);
+                Execute(connection, "BEGIN IMMEDIATE");
+                Execute(connection, "ROLLBACK");
+            }
             values.Clear();
-            Load(connection, values);
+            if (writable || HasPrefsTable(connection))
+                Load(connection, values);
             return connection;
         }
         catch
@@ -64,7 +111,28 @@ internal static class PrefDatabase
         }
     }
 
-    private static void CheckIntegrity(SqliteConnection connection)
+    /// <summary>Writes everything in the write-ahead log into the main file and empties the log.</summary>
+    public static void Checkpoint(SqliteConnection connection) => Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+
+    /// <summary>The number of saved values in a database (0 when it has no table of them).</summary>
+    public static long CountValues(SqliteConnection connection)
+    {
+        if (!HasPrefsTable(connection))
+            return 0;
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM prefs";
+        return (long)command.ExecuteScalar()!;
+    }
+
+    private static bool HasPrefsTable(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'prefs'";
+        return (long)command.ExecuteScalar()! > 0;
+    }
+
+    /// <summary>Throws <see cref="SaveFileDamagedException"/> unless SQLite finds the database whole.</summary>
+    public static void CheckIntegrity(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
         command.CommandText = "PRAGMA integrity_check";
@@ -95,10 +163,20 @@ internal static class PrefDatabase
         }
     }
 
-    private static void Execute(SqliteConnection connection, string sql)
+    public static void Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
     }
+}
+
+internal enum SaveOpenFailure
+{
+    /// <summary>The file is not what the game writes: it is moved aside.</summary>
+    Damaged,
+    /// <summary>Something else holds the file: it is left alone.</summary>
+    InUse,
+    /// <summary>The system refuses to let us read or write it: it is left alone.</summary>
+    NotAllowed,
 }

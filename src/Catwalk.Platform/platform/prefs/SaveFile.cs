@@ -1,94 +1,99 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 
 namespace Catwalk.Platform;
 
+/// <summary>What is found where a save file belongs, before SQLite is let near it.</summary>
+internal enum SaveFileState
+{
+    Missing,
+    Empty,
+    Folder,
+    Unreadable,
+    NotADatabase,
+    Database,
+}
+
 /// <summary>
-/// The save database on disk with its companion files: moving a damaged one aside, the last good copy.
+/// The save database on disk with its companion files: what is in its place, moving a damaged one aside,
+/// bringing back the last good copy. Reads go through <paramref name="openRead"/> so a test can make a
+/// file unreadable even where the system lets every read through (a root user).
 /// </summary>
-internal sealed class SaveFile(string path)
+internal sealed class SaveFile(string path, Func<string, Stream>? openRead = null)
 {
     // SQLite keeps uncheckpointed commits and the shared index beside the main file; they belong with it.
     private static readonly string[] Companions = ["-wal", "-shm"];
 
+    private readonly Func<string, Stream> openRead = openRead ?? File.OpenRead;
+
     public string Path { get; } = System.IO.Path.GetFullPath(path);
     public string LastGoodPath => Path + ".lastgood";
-    private string LastGoodTempPath => Path + ".lastgood-new";
+    public string LastGoodTempPath => Path + ".lastgood-new";
+    public string Folder => System.IO.Path.GetDirectoryName(Path)!;
 
-    public bool Exists => File.Exists(Path);
+    public void CreateFolder() => Directory.CreateDirectory(Folder);
 
-    public void CreateFolder() => Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-
-    /// <summary>
-    /// False when <paramref name="path"/> holds bytes that do not start like a SQLite database.
-    /// A missing or empty file, or one that cannot be read here, is left for SQLite to judge.
-    /// </summary>
-    public static bool HasDatabaseHeader(string path)
+    /// <summary>What is at <paramref name="path"/>; <paramref name="problem"/> says why it cannot be read.</summary>
+    public SaveFileState Probe(string path, out string problem)
     {
+        problem = "";
+        if (Directory.Exists(path))
+            return SaveFileState.Folder;
+        if (!File.Exists(path))
+            return SaveFileState.Missing;
         ReadOnlySpan<byte> magic = "SQLite format 3\0"u8;
         Span<byte> header = stackalloc byte[magic.Length];
         try
         {
-            using var stream = File.OpenRead(path);
-            if (stream.Length == 0)
-                return true;
+            using var stream = openRead(path);
             var read = stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
-            return read == header.Length && header.SequenceEqual(magic);
+            if (read == 0)
+                return SaveFileState.Empty;
+            return read == header.Length && header.SequenceEqual(magic) ? SaveFileState.Database : SaveFileState.NotADatabase;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return true;
+            problem = e.Message;
+            return SaveFileState.Unreadable;
         }
     }
 
     /// <summary>
-    /// Renames the save and its companions to <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c> (never deletes them)
-    /// and returns the new name of the main file.
+    /// Renames <paramref name="main"/> (a file or a folder) and its companions to
+    /// <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c>, never deleting them, and returns the new name of the main one.
     /// </summary>
-    public string MoveAside(DateTime utcNow)
+    public static string MoveAside(string main, DateTime utcNow)
     {
         var stamp = utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{Path}.corrupt-{stamp}";
-        for (var n = 1; File.Exists(aside) || Companions.Any(c => File.Exists(aside + c)); n++)
-            aside = $"{Path}.corrupt-{stamp}-{n}";
+        var aside = $"{main}.corrupt-{stamp}";
+        for (var n = 1; Taken(aside); n++)
+            aside = $"{main}.corrupt-{stamp}-{n}";
 
-        File.Move(Path, aside);
+        if (Directory.Exists(main))
+            Directory.Move(main, aside);
+        else
+            File.Move(main, aside);
         foreach (var companion in Companions)
         {
-            if (File.Exists(Path + companion))
-                File.Move(Path + companion, aside + companion);
+            if (File.Exists(main + companion))
+                File.Move(main + companion, aside + companion);
         }
         return aside;
     }
+
+    private static bool Taken(string name) =>
+        File.Exists(name) || Directory.Exists(name) || Companions.Any(c => File.Exists(name + c));
 
     /// <summary>Puts a copy of the last good save where the save belongs.</summary>
     public void RestoreLastGood() => File.Copy(LastGoodPath, Path, overwrite: false);
 
     /// <summary>Removes a restored copy that turned out unusable; the last good copy itself stays.</summary>
-    public void DeleteRestoredCopy()
-    {
-        File.Delete(Path);
-        foreach (var companion in Companions)
-            File.Delete(Path + companion);
-    }
+    public void DeleteRestoredCopy() => Delete(Path);
 
-    /// <summary>
-    /// Writes a consistent copy of <paramref name="source"/> to a temporary file, then renames it over the
-    /// last good copy, so the old copy stays whole until the new one is.
-    /// </summary>
-    public void ReplaceLastGood(SqliteConnection source)
+    /// <summary>Removes a database file and its companions, where they exist.</summary>
+    public static void Delete(string main)
     {
-        File.Delete(LastGoodTempPath);
-        using (var target = new SqliteConnection(new SqliteConnectionStringBuilder
-               {
-                   DataSource = LastGoodTempPath,
-                   Mode = SqliteOpenMode.ReadWriteCreate,
-                   Pooling = false,
-               }.ToString()))
-        {
-            target.Open();
-            source.BackupDatabase(target);
-        }
-        File.Move(LastGoodTempPath, LastGoodPath, overwrite: true);
+        File.Delete(main);
+        foreach (var companion in Companions)
+            File.Delete(main + companion);
     }
 }

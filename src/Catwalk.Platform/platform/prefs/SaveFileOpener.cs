@@ -1,118 +1,177 @@
-using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
 
 namespace Catwalk.Platform;
 
 /// <summary>
-/// Opens the save, and when it is damaged: moves it aside, brings back the last good copy or starts a
-/// fresh save, and logs one line saying which. Never throws for a bad file; if nothing on disk can be
-/// used the store lives in memory for this session.
+/// Opens the save. A damaged, empty or missing file beside a last good copy is moved aside (never deleted)
+/// and the copy brought back, or a fresh save started when there is no usable copy; one log line says
+/// which. A file that may not be read or written, or that something else holds, is not damaged: it is
+/// left where it is and the game runs on a save kept in memory for the session. Never throws for a file.
 /// </summary>
 internal static class SaveFileOpener
 {
-    public sealed record Opened(SqliteConnection Connection, bool OnDisk);
+    /// <param name="Connection">The open save, or null when this session's progress lives in memory only.</param>
+    /// <param name="OpenedExisting">True when an existing, healthy save was opened as it stood: only such
+    /// a start may refresh the last good copy (a fresh or restored save never replaces it).</param>
+    public sealed record Opened(SqliteConnection? Connection, bool OpenedExisting);
+
+    private sealed record Attempt(SqliteConnection? Connection, SaveOpenFailure Failure, string Problem);
 
     public static Opened Open(SaveFile file, Dictionary<string, PrefValue> values, Action<string> log, DateTime utcNow)
     {
-        try
+        var hasLastGood = File.Exists(file.LastGoodPath);
+        switch (file.Probe(file.Path, out var unreadable))
         {
-            file.CreateFolder();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return InMemory(values, log, $"Could not create the folder for save file {file.Path} ({e.Message})");
-        }
-
-        var existed = file.Exists;
-        if (TryOpen(file.Path, values, out var connection, out var problem))
-            return new Opened(connection, OnDisk: true);
-        if (!existed)
-            return InMemory(values, log, $"Could not create save file {file.Path} ({problem})");
-
-        string aside;
-        try
-        {
-            aside = file.MoveAside(utcNow);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return InMemory(values, log,
-                $"Save file {file.Path} was damaged ({problem}) and could not be moved aside ({e.Message})");
+            case SaveFileState.Unreadable:
+                return SessionOnly(values, log, $"Save file {file.Path} cannot be read ({unreadable}); it is left as it is");
+            case SaveFileState.Missing when !hasLastGood:
+                return Fresh(file, values, log, story: null);
+            case SaveFileState.Empty when !hasLastGood:
+                return Fresh(file, values, log, $"Save file {file.Path} was empty and there is no last good copy");
+            case SaveFileState.Missing:
+                return Replace(file, values, log, utcNow, "was missing", moveAside: false);
+            case SaveFileState.Empty:
+                return Replace(file, values, log, utcNow, "was empty", moveAside: true);
+            case SaveFileState.Folder:
+                return Replace(file, values, log, utcNow, "was damaged (a folder is in its place)", moveAside: true);
+            case SaveFileState.NotADatabase:
+                return Replace(file, values, log, utcNow, "was damaged (not a SQLite database)", moveAside: true);
         }
 
-        var story = $"Save file {file.Path} was damaged ({problem}); moved aside to {aside}";
-        if (File.Exists(file.LastGoodPath))
+        var opened = TryOpen(file.Path, values);
+        return opened switch
         {
-            if (TryRestoreLastGood(file, values, out connection, out var lastGoodProblem))
-            {
-                log($"{story}; restored the last good copy from {file.LastGoodPath}.");
-                return new Opened(connection, OnDisk: true);
-            }
-            story += $"; the last good copy {file.LastGoodPath} was unusable too ({lastGoodProblem})";
-        }
-
-        if (TryOpen(file.Path, values, out connection, out var freshProblem))
-        {
-            log($"{story}; started a fresh save.");
-            return new Opened(connection, OnDisk: true);
-        }
-        return InMemory(values, log, $"{story}; could not start a fresh save ({freshProblem})");
+            { Connection: { } connection } => new Opened(connection, OpenedExisting: true),
+            { Failure: SaveOpenFailure.Damaged } => Replace(file, values, log, utcNow, $"was damaged ({opened.Problem})", moveAside: true),
+            { Failure: SaveOpenFailure.InUse } => SessionOnly(values, log,
+                $"Save file {file.Path} is in use by another program ({opened.Problem}); it is left as it is"),
+            _ => ReadOnlySession(file, values, log, opened.Problem),
+        };
     }
 
-    private static bool TryRestoreLastGood(SaveFile file, Dictionary<string, PrefValue> values,
-        [NotNullWhen(true)] out SqliteConnection? connection, out string problem)
+    /// <summary>
+    /// The save may not be written here: its progress is read for this session when it can be, and nothing
+    /// is ever written to it.
+    /// </summary>
+    public static Opened ReadOnlySession(SaveFile file, Dictionary<string, PrefValue> values, Action<string> log, string why)
     {
+        if (file.Probe(file.Path, out _) is not SaveFileState.Database)
+            return SessionOnly(values, log, $"Save file {file.Path} cannot be written here ({why})");
+        try
+        {
+            PrefDatabase.ReadOnly(file.Path, values);
+            return SessionOnly(values, log,
+                $"Save file {file.Path} cannot be written here ({why}); its progress is shown and the file is left as it is");
+        }
+        catch (Exception e) when (e is SqliteException or SaveFileDamagedException)
+        {
+            values.Clear();
+            return SessionOnly(values, log, $"Save file {file.Path} cannot be used here ({why}; {e.Message}); it is left as it is");
+        }
+    }
+
+    public static Opened SessionOnly(Dictionary<string, PrefValue> values, Action<string> log, string story)
+    {
+        log($"{story}; the progress of this session will not be kept.");
+        return new Opened(null, OpenedExisting: false);
+    }
+
+    /// <summary>Puts the last good copy, or else a fresh save, where an unusable save was.</summary>
+    private static Opened Replace(SaveFile file, Dictionary<string, PrefValue> values, Action<string> log, DateTime utcNow,
+        string what, bool moveAside)
+    {
+        var story = $"Save file {file.Path} {what}";
+        if (moveAside)
+        {
+            try
+            {
+                story += $"; moved aside to {SaveFile.MoveAside(file.Path, utcNow)}";
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return SessionOnly(values, log, $"{story} and could not be moved aside ({e.Message})");
+            }
+        }
+
+        if (File.Exists(file.LastGoodPath))
+        {
+            var restored = TryRestoreLastGood(file, values);
+            if (restored.Connection is { } connection)
+            {
+                log($"{story}; restored the last good copy from {file.LastGoodPath}.");
+                return new Opened(connection, OpenedExisting: false);
+            }
+            story += $"; the last good copy {file.LastGoodPath} was unusable too ({restored.Problem})";
+            if (restored.Failure == SaveOpenFailure.Damaged)
+                story += MoveLastGoodAside(file, utcNow);
+            else
+                return SessionOnly(values, log, story);
+        }
+        return Fresh(file, values, log, story);
+    }
+
+    private static Opened Fresh(SaveFile file, Dictionary<string, PrefValue> values, Action<string> log, string? story)
+    {
+        var fresh = TryOpen(file.Path, values);
+        if (fresh.Connection is null)
+            return fresh.Failure == SaveOpenFailure.NotAllowed && story is null
+                ? SessionOnly(values, log, $"Could not create save file {file.Path} ({fresh.Problem})")
+                : SessionOnly(values, log, $"{story ?? $"Save file {file.Path}"}; could not start a fresh save ({fresh.Problem})");
+        if (story is not null)
+            log($"{story}; started a fresh save.");
+        return new Opened(fresh.Connection, OpenedExisting: false);
+    }
+
+    private static string MoveLastGoodAside(SaveFile file, DateTime utcNow)
+    {
+        try
+        {
+            return $" and was moved aside to {SaveFile.MoveAside(file.LastGoodPath, utcNow)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $" and could not be moved aside ({e.Message})";
+        }
+    }
+
+    private static Attempt TryRestoreLastGood(SaveFile file, Dictionary<string, PrefValue> values)
+    {
+        var state = file.Probe(file.LastGoodPath, out var unreadable);
+        if (state is SaveFileState.Unreadable)
+            return new Attempt(null, SaveOpenFailure.NotAllowed, unreadable);
+        if (state is not SaveFileState.Database)
+            return new Attempt(null, SaveOpenFailure.Damaged, state is SaveFileState.Empty ? "empty" : "not a SQLite database");
         try
         {
             file.RestoreLastGood();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            connection = null;
-            problem = e.Message;
-            return false;
+            return new Attempt(null, SaveOpenFailure.NotAllowed, e.Message);
         }
-        if (TryOpen(file.Path, values, out connection, out problem))
-            return true;
+        var opened = TryOpen(file.Path, values);
+        if (opened.Connection is not null)
+            return opened;
         try
         {
             file.DeleteRestoredCopy();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem += $"; its copy could not be removed ({e.Message})";
+            return opened with { Problem = $"{opened.Problem}; its copy could not be removed ({e.Message})" };
         }
-        return false;
+        return opened;
     }
 
-    private static bool TryOpen(string path, Dictionary<string, PrefValue> values,
-        [NotNullWhen(true)] out SqliteConnection? connection, out string problem)
+    private static Attempt TryOpen(string path, Dictionary<string, PrefValue> values)
     {
-        // A file that is not a database at all is judged before SQLite opens it: SQLite would
-        // otherwise delete a -wal file it finds beside it, and that belongs with the damaged save.
-        if (!SaveFile.HasDatabaseHeader(path))
-        {
-            connection = null;
-            problem = "not a SQLite database";
-            return false;
-        }
         try
         {
-            connection = PrefDatabase.Open(path, values);
-            problem = "";
-            return true;
+            return new Attempt(PrefDatabase.Open(path, values), default, "");
         }
         catch (Exception e) when (e is SqliteException or SaveFileDamagedException)
         {
-            connection = null;
-            problem = e.Message;
-            return false;
+            return new Attempt(null, PrefDatabase.Classify(e), e.Message);
         }
-    }
-
-    private static Opened InMemory(Dictionary<string, PrefValue> values, Action<string> log, string story)
-    {
-        log($"{story}; preferences will not be kept after this session.");
-        return new Opened(PrefDatabase.Open(":memory:", values), OnDisk: false);
     }
 }

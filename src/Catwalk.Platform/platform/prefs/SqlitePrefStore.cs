@@ -4,11 +4,13 @@ namespace Catwalk.Platform;
 
 /// <summary>
 /// The desktop's saved preferences: a SQLite file, every write committed before the call returns,
-/// every value cached in memory at open so reads never touch the disk. A damaged file is moved aside
-/// at open and replaced by the last good copy (see <see cref="MarkGoodStart"/>) or a fresh save.
-/// A write the disk refuses is logged and kept in memory for the rest of the session, so the game
-/// goes on (a full or read-only disk must not end a match); the log says the value was not saved.
-/// Used from the game thread only.
+/// every value cached in memory at open so reads never touch the disk. At open a damaged, empty or missing
+/// file is replaced by the last good copy (see <see cref="MarkGoodStart"/>) or a fresh save; a file that
+/// may not be read or written, or that another running game holds, is left alone (see
+/// <see cref="SaveFileOpener"/>). When the disk refuses a write, that is logged once and the rest of the
+/// session is kept in memory, so the file keeps a consistent earlier state and the game goes on.
+/// Used from the game thread only; the last good copy is made on a worker (the log must take lines from
+/// any thread).
 /// </summary>
 public sealed class SqlitePrefStore : PrefStore, IDisposable
 {
@@ -18,29 +20,74 @@ public sealed class SqlitePrefStore : PrefStore, IDisposable
     private readonly Dictionary<string, PrefValue> cache = new(StringComparer.Ordinal);
     private readonly SaveFile file;
     private readonly Action<string> log;
-    private readonly SqliteConnection connection;
-    private readonly bool onDisk;
-    private readonly SqliteCommand writeNumber;
-    private readonly SqliteCommand writeText;
+    private readonly IClock clock;
+    private readonly SaveLock? ownLock;
+    private readonly bool openedExisting;
+    private SqliteConnection? connection;
+    private SqliteCommand? writeNumber;
+    private SqliteCommand? writeText;
+    private Task copying = Task.CompletedTask;
     private bool disposed;
 
+    /// <summary>Called before every statement that writes the file and before every commit (the kill tests stop the process there).</summary>
+    internal Action? BeforeWrite { get; set; }
+
     /// <summary>
-    /// Opens (or creates) the save at <paramref name="databasePath"/>; never throws for a damaged file.
+    /// Opens (or creates) the save at <paramref name="databasePath"/>; never throws for a damaged or
+    /// unusable file. Takes the save's lock unless <paramref name="heldLock"/> is one the caller holds.
     /// </summary>
-    public SqlitePrefStore(string databasePath, Action<string> log)
+    /// <exception cref="SaveInUseException">Another running game holds the save.</exception>
+    public SqlitePrefStore(string databasePath, Action<string> log, IClock? clock = null, SaveLock? heldLock = null)
+        : this(databasePath, log, clock, heldLock, openRead: null)
+    {
+    }
+
+    internal SqlitePrefStore(string databasePath, Action<string> log, IClock? clock, SaveLock? heldLock,
+        Func<string, Stream>? openRead)
     {
         ArgumentNullException.ThrowIfNull(databasePath);
         ArgumentNullException.ThrowIfNull(log);
         this.log = log;
-        file = new SaveFile(databasePath);
-        (connection, onDisk) = SaveFileOpener.Open(file, cache, log, DateTime.UtcNow);
-        writeNumber = PrepareWrite(PrefDatabase.UpsertNumberSql, "$number", SqliteType.Integer);
-        writeText = PrepareWrite(PrefDatabase.UpsertTextSql, "$text", SqliteType.Text);
+        this.clock = clock ?? new SystemClock();
+        file = new SaveFile(databasePath, openRead);
+
+        SaveFileOpener.Opened opened;
+        try
+        {
+            file.CreateFolder();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            (connection, openedExisting) = SaveFileOpener.SessionOnly(cache, log,
+                $"Could not create the folder {file.Folder} for the save ({e.Message})");
+            return;
+        }
+
+        var saveLock = heldLock ?? (ownLock = SaveLock.Acquire(file.Path));
+        switch (saveLock.State)
+        {
+            case SaveLockState.HeldElsewhere:
+                ownLock?.Dispose();
+                throw new SaveInUseException(file.Path);
+            case SaveLockState.Unavailable:
+                // Without the lock this game cannot know it is alone, so it never writes.
+                opened = SaveFileOpener.ReadOnlySession(file, cache, log, $"no lock file can be made beside it: {saveLock.Problem}");
+                break;
+            default:
+                opened = SaveFileOpener.Open(file, cache, log, this.clock.UtcNow);
+                break;
+        }
+        (connection, openedExisting) = opened;
+        if (connection is not null)
+        {
+            writeNumber = PrepareWrite(connection, PrefDatabase.UpsertNumberSql, "$number", SqliteType.Integer);
+            writeText = PrepareWrite(connection, PrefDatabase.UpsertTextSql, "$text", SqliteType.Text);
+        }
     }
 
     /// <summary>Opens the save named <see cref="FileName"/> inside <paramref name="folder"/>.</summary>
-    public static SqlitePrefStore InFolder(string folder, Action<string> log) =>
-        new(Path.Combine(folder, FileName), log);
+    public static SqlitePrefStore InFolder(string folder, Action<string> log, IClock? clock = null, SaveLock? heldLock = null) =>
+        new(Path.Combine(folder, FileName), log, clock, heldLock);
 
     /// <summary>Full path of the save file.</summary>
     public string DatabasePath => file.Path;
@@ -48,58 +95,32 @@ public sealed class SqlitePrefStore : PrefStore, IDisposable
     /// <summary>Full path of the copy made by <see cref="MarkGoodStart"/>.</summary>
     public string LastGoodPath => file.LastGoodPath;
 
+    /// <summary>False when this session's progress lives in memory only (the log said why).</summary>
+    public bool IsKeptOnDisk => connection is not null;
+
     public override int GetInt(string key, int defaultValue = 0) =>
         cache.TryGetValue(StoredText.Normalize(key), out var v) && !v.IsText ? v.Number : defaultValue;
 
     public override string GetString(string key, string defaultValue = "") =>
         cache.TryGetValue(StoredText.Normalize(key), out var v) && v.Text is { } text ? text : defaultValue;
 
-    public override void SetInt(string key, int value) => Write(key, PrefValue.Of(value), writeNumber, value);
+    public override void SetInt(string key, int value) => Commit(new PrefChange().SetInt(key, value));
 
-    public override void SetString(string key, string value)
-    {
-        var text = StoredText.Normalize(value ?? string.Empty);
-        Write(key, PrefValue.Of(text), writeText, text);
-    }
+    public override void SetString(string key, string value) => Commit(new PrefChange().SetString(key, value));
 
     public override void Commit(PrefChange change)
     {
         ArgumentNullException.ThrowIfNull(change);
         ObjectDisposedException.ThrowIf(disposed, this);
-        var values = new List<(string Key, PrefValue Value, SqliteCommand Command, object Parameter)>();
+        var writes = new List<(string Key, PrefValue Value)>(change.Writes.Count);
         foreach (var (rawKey, raw) in change.Writes)
         {
             var key = StoredText.Normalize(rawKey);
-            if (raw is int number)
-                values.Add((key, PrefValue.Of(number), writeNumber, number));
-            else
-            {
-                var text = StoredText.Normalize((string)raw);
-                values.Add((key, PrefValue.Of(text), writeText, text));
-            }
+            writes.Add((key, raw is int number ? PrefValue.Of(number) : PrefValue.Of(StoredText.Normalize((string)raw))));
         }
-        try
-        {
-            using var transaction = connection.BeginTransaction();
-            foreach (var (key, _, command, parameter) in values)
-            {
-                command.Transaction = transaction;
-                command.Parameters[0].Value = key;
-                command.Parameters[1].Value = parameter;
-                command.ExecuteNonQuery();
-            }
-            transaction.Commit();
-        }
-        catch (SqliteException e)
-        {
-            log($"Could not save {values.Count} values to {file.Path} ({e.Message}); they are kept for this session only.");
-        }
-        finally
-        {
-            writeNumber.Transaction = null;
-            writeText.Transaction = null;
-        }
-        foreach (var (key, value, _, _) in values)
+        if (writes.Count > 0 && connection is not null)
+            WriteToDisk(connection, writes);
+        foreach (var (key, value) in writes)
             cache[key] = value;
     }
 
@@ -108,56 +129,98 @@ public sealed class SqlitePrefStore : PrefStore, IDisposable
     public override IReadOnlyCollection<string> Keys => cache.Keys;
 
     /// <summary>
-    /// Called once the game has started successfully: keeps a copy of the save as it is now, to be
-    /// brought back if the save is ever found damaged. Logs and carries on if the copy cannot be made.
+    /// Called once the game has started successfully: keeps a copy of the save as it is now, to be brought
+    /// back if the save is ever found damaged or gone. Only a start that opened an existing, healthy save
+    /// refreshes the copy. The copy is made on a worker; the returned task ends when it is done (a failure
+    /// is logged, never thrown).
     /// </summary>
-    public void MarkGoodStart()
+    public Task MarkGoodStart()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (!onDisk)
-            return;
-        try
-        {
-            file.ReplaceLastGood(connection);
-        }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            log($"Could not keep a last good copy of save file {file.Path} ({e.Message}).");
-        }
+        if (connection is null || !openedExisting)
+            return Task.CompletedTask;
+        var utcNow = clock.UtcNow;
+        copying = copying.ContinueWith(_ => LastGoodCopy.Refresh(file, utcNow, log),
+            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        return copying;
     }
 
+    /// <summary>
+    /// Waits for a copy in progress, writes everything in the write-ahead log into the save file and
+    /// closes it, so the save is one whole file when the game is not running.
+    /// </summary>
     public void Dispose()
     {
         if (disposed)
             return;
         disposed = true;
-        writeNumber.Dispose();
-        writeText.Dispose();
-        connection.Dispose();
+        copying.Wait();
+        writeNumber?.Dispose();
+        writeText?.Dispose();
+        if (connection is not null)
+        {
+            try
+            {
+                PrefDatabase.Checkpoint(connection);
+            }
+            catch (SqliteException e)
+            {
+                // Another connection may still read; SQLite finishes the checkpoint when the last one closes.
+                log($"Could not fold the journal into save file {file.Path} at exit ({e.Message}); it stays beside it.");
+            }
+            connection.Dispose();
+        }
+        ownLock?.Dispose();
     }
 
-    private void Write(string key, PrefValue value, SqliteCommand command, object parameterValue)
+    private void WriteToDisk(SqliteConnection open, List<(string Key, PrefValue Value)> writes)
     {
-        ArgumentNullException.ThrowIfNull(key);
-        ObjectDisposedException.ThrowIf(disposed, this);
-        key = StoredText.Normalize(key);
-        command.Parameters[0].Value = key;
-        command.Parameters[1].Value = parameterValue;
         try
         {
-            // Autocommit: the statement is its own transaction, committed when this returns.
-            command.ExecuteNonQuery();
+            // One value is its own transaction; several go in one, so a kill leaves all of them or none.
+            using var transaction = writes.Count > 1 ? open.BeginTransaction() : null;
+            foreach (var (key, value) in writes)
+            {
+                var command = value.IsText ? writeText! : writeNumber!;
+                command.Transaction = transaction;
+                command.Parameters[0].Value = key;
+                command.Parameters[1].Value = value.IsText ? value.Text : value.Number;
+                BeforeWrite?.Invoke();
+                command.ExecuteNonQuery();
+            }
+            if (transaction is not null)
+            {
+                BeforeWrite?.Invoke();
+                transaction.Commit();
+            }
         }
         catch (SqliteException e)
         {
-            log($"Could not save \"{key}\" to {file.Path} ({e.Message}); it is kept for this session only.");
+            // From here on the file keeps the last state it took whole; nothing of this session is written
+            // into it piecemeal.
+            var what = writes.Count == 1 ? $"\"{writes[0].Key}\"" : $"{writes.Count} values";
+            log($"Could not save {what} to {file.Path} ({e.Message}); the progress of this session from now on " +
+                "is kept in memory only and will not be kept.");
+            StopWriting();
         }
-        cache[key] = value;
+        finally
+        {
+            if (writeNumber is not null) writeNumber.Transaction = null;
+            if (writeText is not null) writeText.Transaction = null;
+        }
     }
 
-    private SqliteCommand PrepareWrite(string sql, string valueName, SqliteType valueType)
+    private void StopWriting()
     {
-        var command = connection.CreateCommand();
+        writeNumber?.Dispose();
+        writeText?.Dispose();
+        connection?.Dispose();
+        (writeNumber, writeText, connection) = (null, null, null);
+    }
+
+    private static SqliteCommand PrepareWrite(SqliteConnection open, string sql, string valueName, SqliteType valueType)
+    {
+        var command = open.CreateCommand();
         command.CommandText = sql;
         command.Parameters.Add("$key", SqliteType.Text);
         command.Parameters.Add(valueName, valueType);

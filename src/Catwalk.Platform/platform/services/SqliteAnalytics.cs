@@ -5,11 +5,13 @@ namespace Catwalk.Platform;
 
 /// <summary>
 /// Analytics recorded in a table of the save database, on a connection of its own. Every event is one
-/// parameterised insert, committed when the call returns. Used from the frame thread.
+/// parameterised insert, committed when the call returns; only the newest <see cref="DefaultMaxEvents"/>
+/// are kept, so the table never grows without end. Used from the frame thread.
 /// </summary>
 public sealed class SqliteAnalytics : RecordingAnalytics, IDisposable
 {
     public const string TableName = "analytics_events";
+    public const int DefaultMaxEvents = 100_000;
 
     private const string CreateTableSql = """
         CREATE TABLE IF NOT EXISTS analytics_events (
@@ -22,15 +24,23 @@ public sealed class SqliteAnalytics : RecordingAnalytics, IDisposable
 
     private const string InsertSql = "INSERT INTO analytics_events (name, at_utc, user_id) VALUES ($name, $at, $user)";
     private const string SelectSql = "SELECT name, at_utc, user_id FROM analytics_events ORDER BY id";
+    // Ids only grow and only the oldest rows are ever removed, so the newest n events are those whose id is
+    // above the newest id minus n: one range delete on the key, nothing to count.
+    private const string TrimSql = "DELETE FROM analytics_events WHERE id <= (SELECT max(id) FROM analytics_events) - $keep";
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand insert;
+    private readonly SqliteCommand trim;
     private bool disposed;
 
-    /// <summary>Opens the database at <paramref name="databasePath"/> (the save's) and makes the table if missing.</summary>
-    public SqliteAnalytics(string databasePath, IClock clock) : base(clock)
+    /// <summary>
+    /// Opens the database at <paramref name="databasePath"/> (the save's), makes the table if missing and
+    /// keeps at most <paramref name="maxEvents"/> events in it, the newest.
+    /// </summary>
+    public SqliteAnalytics(string databasePath, IClock clock, int maxEvents = DefaultMaxEvents) : base(clock)
     {
         ArgumentNullException.ThrowIfNull(databasePath);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxEvents);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = databasePath,
@@ -52,6 +62,11 @@ public sealed class SqliteAnalytics : RecordingAnalytics, IDisposable
             insert.Parameters.Add("$at", SqliteType.Text);
             insert.Parameters.Add("$user", SqliteType.Text);
             insert.Prepare();
+            trim = connection.CreateCommand();
+            trim.CommandText = TrimSql;
+            trim.Parameters.AddWithValue("$keep", maxEvents);
+            trim.Prepare();
+            trim.ExecuteNonQuery();
         }
         catch
         {
@@ -83,6 +98,7 @@ public sealed class SqliteAnalytics : RecordingAnalytics, IDisposable
         insert.Parameters[1].Value = analyticsEvent.AtUtc.ToString("O", CultureInfo.InvariantCulture);
         insert.Parameters[2].Value = (object?)analyticsEvent.UserId ?? DBNull.Value;
         insert.ExecuteNonQuery();
+        trim.ExecuteNonQuery();
     }
 
     public void Dispose()
@@ -90,6 +106,7 @@ public sealed class SqliteAnalytics : RecordingAnalytics, IDisposable
         if (disposed) return;
         disposed = true;
         insert.Dispose();
+        trim.Dispose();
         connection.Dispose();
     }
 }

@@ -9,27 +9,45 @@ public static class PackedLocalDate
     private const long LocalFlag = unchecked((long)0x8000_0000_0000_0000UL);
     private const long TicksMask = 0x3FFF_FFFF_FFFF_FFFFL;
 
-    /// <summary>Packs a wall-clock time of the clock's zone.</summary>
-    public static long Pack(DateTime local, IClock clock)
+    /// <summary>
+    /// Packs a moment. Give it as UTC (<c>clock.UtcNow</c>): it is stored as it is, exact in every hour of the
+    /// year. A wall-clock time (any other kind) is read in the clock's zone, which cannot tell the two
+    /// occurrences of the repeated hour of a daylight-saving fall-back apart (the zone's standard offset is taken).
+    /// </summary>
+    public static long Pack(DateTime moment, IClock clock)
     {
-        var unspecified = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        var offset = clock.TimeZone.GetUtcOffset(unspecified);
-        var utcTicks = unspecified.Ticks - offset.Ticks;
+        long utcTicks;
+        if (moment.Kind == DateTimeKind.Utc)
+        {
+            utcTicks = moment.Ticks;
+        }
+        else
+        {
+            var wall = DateTime.SpecifyKind(moment, DateTimeKind.Unspecified);
+            utcTicks = wall.Ticks - clock.TimeZone.GetUtcOffset(wall).Ticks;
+        }
         if (utcTicks < 0) utcTicks = 0;
         return (utcTicks & TicksMask) | LocalFlag;
     }
 
+    /// <summary>The moment now, packed.</summary>
+    public static long PackNow(IClock clock) => Pack(clock.UtcNow, clock);
+
+    /// <summary>The UTC moment of a packed value.</summary>
+    public static DateTime UnpackUtc(long packed) =>
+        new(Math.Min(packed & TicksMask, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+
     /// <summary>The wall-clock time in the clock's zone of a packed value.</summary>
     public static DateTime Unpack(long packed, IClock clock)
     {
-        var utcTicks = Math.Min(packed & TicksMask, DateTime.MaxValue.Ticks);
-        var utc = new DateTime(utcTicks, DateTimeKind.Utc);
-        var localTicks = Math.Clamp(utcTicks + clock.TimeZone.GetUtcOffset(utc).Ticks, 0, DateTime.MaxValue.Ticks);
+        var utc = UnpackUtc(packed);
+        var localTicks = Math.Clamp(utc.Ticks + clock.TimeZone.GetUtcOffset(utc).Ticks, 0, DateTime.MaxValue.Ticks);
         return new DateTime(localTicks, DateTimeKind.Unspecified);
     }
 
-    public static string PackText(DateTime local, IClock clock) =>
-        Pack(local, clock).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>The saved text of <see cref="Pack"/>.</summary>
+    public static string PackText(DateTime moment, IClock clock) =>
+        Pack(moment, clock).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Reads saved text; false for text that is not a packed local date.</summary>
     public static bool TryUnpackText(string? text, IClock clock, out DateTime local)

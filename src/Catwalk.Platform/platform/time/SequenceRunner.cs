@@ -6,7 +6,6 @@ namespace Catwalk.Platform;
 internal sealed class SequenceRunner(Engine engine)
 {
     private readonly List<TimedSequence> running = new();
-    private readonly List<TimedSequence> batch = new();
 
     public TimedSequence Start(Behaviour owner, IEnumerator routine)
     {
@@ -15,7 +14,17 @@ internal sealed class SequenceRunner(Engine engine)
             throw new InvalidOperationException($"Cannot start a timed sequence on inactive '{owner.Node.Name}'.");
         var sequence = new TimedSequence(owner, routine);
         (owner.Sequences ??= new List<TimedSequence>()).Add(sequence);
-        if (sequence.Advance(engine.Time)) running.Add(sequence);
+        bool waits;
+        try
+        {
+            waits = sequence.Advance(engine.Time);
+        }
+        catch
+        {
+            owner.Sequences.Remove(sequence);
+            throw;
+        }
+        if (waits) running.Add(sequence);
         else owner.Sequences.Remove(sequence);
         return sequence;
     }
@@ -24,15 +33,16 @@ internal sealed class SequenceRunner(Engine engine)
 
     public void Run()
     {
-        batch.AddRange(running);
-        running.Clear();
         var time = engine.Time;
-        for (var i = 0; i < batch.Count; i++)
+        // By index, and finished ones dropped after the pass: a sequence started meanwhile waits for the next
+        // frame, and one that fails leaves the others where they were.
+        var count = running.Count;
+        for (var i = 0; i < count; i++) running[i].Step(time);
+        running.RemoveAll(static s =>
         {
-            var s = batch[i];
-            if (s.Step(time)) running.Add(s);
-            else s.Owner.Sequences?.Remove(s);
-        }
-        batch.Clear();
+            if (s.IsRunning) return false;
+            s.Owner.Sequences?.Remove(s);
+            return true;
+        });
     }
 }

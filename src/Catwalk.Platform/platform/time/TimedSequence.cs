@@ -5,7 +5,8 @@ namespace Catwalk.Platform;
 /// <summary>
 /// A routine of a behaviour that runs in steps: it yields <c>null</c> (next frame), a
 /// <see cref="WaitForSeconds"/>, a <see cref="WaitForSecondsRealtime"/>, another routine or
-/// sequence (awaited), or an <see cref="IWaitCondition"/>. Deactivating the owner's node stops it.
+/// sequence (awaited), or an <see cref="IWaitCondition"/>; anything else stops it with an exception that
+/// names what it yielded. Deactivating the owner's node stops it.
 /// </summary>
 public sealed class TimedSequence : IWaitCondition
 {
@@ -82,7 +83,11 @@ public sealed class TimedSequence : IWaitCondition
                     waitingOn = condition;
                     return true;
                 default:
-                    return true; // any other value waits one frame
+                    var yielded = top.Current.GetType();
+                    Stop();
+                    throw new InvalidOperationException(
+                        $"A timed sequence on '{Owner.NodeOrNull?.Name}' yielded a {yielded.FullName}, which it cannot wait on. " +
+                        "Yield null (the next frame), a WaitForSeconds, a WaitForSecondsRealtime, another routine or sequence, or a wait condition.");
             }
         }
         IsRunning = false;

@@ -133,24 +133,33 @@ public sealed class Tween
         }
         if (!started) { start = Read(); started = true; }
         elapsed += dt;
-        while (elapsed >= Duration)
-        {
-            var last = Loops != -1 && cycle >= Loops - 1;
-            if (last)
-            {
-                Apply(Reversed ? start : end);
-                IsAlive = false;
-                IsComplete = true;
-                onComplete?.Invoke();
-                return false;
-            }
-            if (Duration <= 0f) { cycle = Loops - 1; continue; }
-            elapsed -= Duration;
-            cycle++;
-        }
+        if (elapsed >= Duration && !EndCycle()) return false;
+        // A tween of no length sits on the end of its cycle; it cannot be divided into.
+        if (Duration <= 0f) return true;
         var k = Easing.Evaluate(EaseType, elapsed / Duration);
         if (Reversed) k = 1f - k;
         Apply(Vector3.Lerp(start, end, k));
+        return true;
+    }
+
+    /// <summary>
+    /// The cycle under way is over: the last one completes the tween (false); any other lands on its end and
+    /// the next begins. One cycle at most ends per frame, so a tween of no length (or a frame far longer than a
+    /// cycle) can never hold the frame in a loop.
+    /// </summary>
+    private bool EndCycle()
+    {
+        var last = Loops != -1 && cycle >= Loops - 1;
+        if (last || Duration <= 0f) Apply(Reversed ? start : end);
+        if (last)
+        {
+            IsAlive = false;
+            IsComplete = true;
+            onComplete?.Invoke();
+            return false;
+        }
+        cycle++;
+        elapsed = Duration > 0f ? MathF.Min(elapsed - Duration, Duration) : 0f;
         return true;
     }
 

@@ -1,38 +1,52 @@
 namespace Catwalk.Platform;
 
-/// <summary>Steps every live tween once per frame.</summary>
+/// <summary>
+/// Steps every live tween once per frame. A tween killed while the runner is stepping (from another
+/// tween's completion, say) is only flagged; the runner drops it after the pass, so a kill or a look-up
+/// during the pass sees every tween, stepped yet or not.
+/// </summary>
 public sealed class TweenRunner
 {
     private readonly Engine engine;
-    private readonly List<Tween> live = new();
-    private readonly List<Tween> batch = new();
+    private readonly List<Tween> tweens = new();
 
     internal TweenRunner(Engine engine) => this.engine = engine;
 
-    public int Count => live.Count;
+    /// <summary>Tweens still running.</summary>
+    public int Count
+    {
+        get
+        {
+            var alive = 0;
+            foreach (var t in tweens) if (t.IsAlive) alive++;
+            return alive;
+        }
+    }
 
-    internal void Add(Tween tween) => live.Add(tween);
+    internal void Add(Tween tween) => tweens.Add(tween);
 
     /// <summary>Stops every tween running on <paramref name="node"/> (not its children).</summary>
     public void Kill(SceneNode node, bool complete = false)
     {
-        foreach (var t in live.ToArray())
-            if (t.Node == node) t.Kill(complete);
+        // By index: a completion called back from here may start new tweens, which are left alone.
+        var count = tweens.Count;
+        for (var i = 0; i < count; i++)
+            if (tweens[i].IsAlive && tweens[i].Node == node) tweens[i].Kill(complete);
     }
 
     public bool IsTweening(SceneNode node)
     {
-        foreach (var t in live) if (t.IsAlive && t.Node == node) return true;
+        foreach (var t in tweens) if (t.IsAlive && t.Node == node) return true;
         return false;
     }
 
     internal void Run()
     {
-        batch.AddRange(live);
-        live.Clear();
         var time = engine.Time;
-        for (var i = 0; i < batch.Count; i++)
-            if (batch[i].Step(time)) live.Add(batch[i]);
-        batch.Clear();
+        // Tweens started during the pass wait for the next frame, as they would anyway.
+        var count = tweens.Count;
+        for (var i = 0; i < count; i++)
+            if (tweens[i].IsAlive) tweens[i].Step(time);
+        tweens.RemoveAll(static t => !t.IsAlive);
     }
 }

@@ -1,0 +1,113 @@
+using System.Collections;
+using System.Globalization;
+using Catwalk.Platform;
+using LuckBox = Catwalk.Game.BoxClick;
+
+namespace Catwalk.Game;
+
+// The star meter: the match's stars fly in one by one, every fifth opens the luck box; then the report card.
+public sealed partial class CompetetionScene
+{
+    public const int StarsPerBox = 5;
+
+    /// <summary>The saved stars towards the next box, held to 0..4 (a damaged save cannot point past the meter).</summary>
+    private int SavedBoxStars => Math.Clamp(Prefs.GetInt(PrefKeys.BoxStars), 0, StarsPerBox - 1);
+
+    private SceneNode? MeterNode => Child(RewardBox, Meter);
+    private StarBar? Bar => Child(MeterNode, 0)?.GetComponent<StarBar>();
+
+    /// <summary>The meter shows the saved stars.</summary>
+    public void ActiveRewardStars()
+    {
+        if (Bar?.cooldown is { } fill) fill.FillAmount = SavedBoxStars * 0.2f;
+    }
+
+    /// <summary>Moves the player's match stars, from star <paramref name="ind"/> on, into the meter.</summary>
+    public IEnumerator GiveStars(int ind)
+    {
+        yield return Wait1;
+        EnableAnimator(LastStars, false);
+        var boxStars = SavedBoxStars;
+        for (var i = ind; i < PlayerPoint; i++)
+        {
+            var star = Child(Child(LastStars, i), 0);
+            if (star is not { ActiveSelf: true }) continue;
+            star.SetActive(false);
+            var b = boxStars;
+            if (Child(Child(MeterNode, b + 1), 0) is { } flying)
+            {
+                flying.SetActive(true);
+                Tween.Move(flying, star.Position with { Z = flying.Position.Z }, 0.5f).From();
+                var own = flying.LocalScale;
+                flying.LocalScale = new(1f, 1f, own.Z);
+                Tween.Scale(flying, own, 0.5f);
+            }
+            if (Bar is { } bar)
+            {
+                bar.Target = (b + 1) * 0.2f;
+                bar.coolingDown = true;
+            }
+            yield return Wait05;
+            SetShown(Child(Child(MeterNode, b + 1), 0), false);
+            boxStars = b + 1;
+            Prefs.SetInt(PrefKeys.BoxStars, boxStars);
+            if (boxStars >= StarsPerBox)
+            {
+                Current = i;
+                break;
+            }
+        }
+        var message = Child(RewardBox, MeterMessage);
+        if (boxStars == StarsPerBox)
+        {
+            var box = Child(RewardBox, LuckBox);
+            box?.GetComponent<LuckBox>()?.BoxReward();
+            EnableAnimator(box, true);
+            if (box?.GetComponent<TouchArea>() is { } touch) touch.Enabled = true;
+            SetText(message, "Hurray!");
+            SetShown(message, true);
+            Prefs.SetInt(PrefKeys.BoxStars, 0);
+            yield break;
+        }
+        SetText(message, "Voila! get " + (StarsPerBox - boxStars).ToString(CultureInfo.InvariantCulture) + " more stars to get a luck box");
+        SetShown(message, true);
+        yield return Wait1;
+        var next = Child(RewardBox, MeterContinue);
+        SetShown(next, true);
+        SlideInX(next, -ContinueSlide, 0.5f);
+    }
+
+    /// <summary>The card panel's closing control: the rest of the match's stars, or the summary.</summary>
+    public void HideReward()
+    {
+        SetShown(RewardCards, false);
+        if (Current >= PlayerPoint - 1)
+        {
+            StartCoroutine(SummaryScore());
+            return;
+        }
+        for (var k = 1; k <= StarsPerBox; k++) SetShown(Child(Child(MeterNode, k), 0), false);
+        if (Bar?.cooldown is { } fill) fill.FillAmount = 0f;
+        if (Bar is { } bar) bar.coolingDown = false;
+        StartCoroutine(GiveStars(Current));
+    }
+
+    /// <summary>The meter panel's continue control.</summary>
+    public void ShowSummary()
+    {
+        SetShown(Child(RewardBox, MeterContinue), false);
+        StartCoroutine(SummaryScore());
+    }
+
+    /// <summary>The meter leaves, the report card comes up, then the reward.</summary>
+    public IEnumerator SummaryScore()
+    {
+        if (RewardBox is not null) Tween.MoveLocalY(RewardBox, RewardBox.LocalPosition.Y - PanelSlide, 1f);
+        yield return Wait1;
+        SetShown(RewardBox, false);
+        SetShown(ReportCard, true);
+        SlideInY(ReportCard, -PanelSlide, 1f);
+        yield return Wait1;
+        StartCoroutine(ShowReward());
+    }
+}
