@@ -81,14 +81,13 @@ internal sealed class DesktopWindow : IDisposable
         (windowedWidth, windowedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
+    /// <summary>The window system raylib is built with here is X11 only (a Wayland desktop serves it through XWayland).</summary>
     private static string? DisplayProblem()
     {
         if (!OperatingSystem.IsLinux()) return null;
         var x = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        if (string.IsNullOrEmpty(x))
-            return wayland ? null : "there is no display (set DISPLAY, or run under xvfb-run)";
-        if (XDisplayProbe.Answers(x) || wayland) return null;
+        if (string.IsNullOrEmpty(x)) return "there is no display (set DISPLAY, or run under xvfb-run)";
+        if (XDisplayProbe.Answers(x)) return null;
         return $"no X server answers on the display \"{x}\" (DISPLAY); start one, or run under xvfb-run";
     }
 

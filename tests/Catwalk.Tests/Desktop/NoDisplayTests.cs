@@ -5,16 +5,18 @@ namespace Catwalk.Tests.Desktop;
 /// <summary>The real executable where no window can be opened: it says so and stops with code 1, never a crash.</summary>
 public sealed class NoDisplayTests
 {
-    public static TheoryData<string, string> Displays => new()
+    public static TheoryData<string, string?, string> Displays => new()
     {
-        { "", "there is no display" },
-        { ":" + UnusedDisplayNumber(), "no X server answers on the display" },
-        { "nosuchhost.invalid:0", "no X server answers on the display" },
+        { "", null, "there is no display" },
+        { "", "wayland-0", "there is no display" }, // the window system here is X11 only
+        { ":" + UnusedDisplayNumber(), null, "no X server answers on the display" },
+        { ":" + UnusedDisplayNumber(), "wayland-0", "no X server answers on the display" },
+        { "nosuchhost.invalid:0", null, "no X server answers on the display" },
     };
 
     [Theory]
     [MemberData(nameof(Displays))]
-    public async Task Without_an_X_server_the_game_says_it_cannot_open_a_window_and_exits_with_1(string display, string reason)
+    public async Task Without_an_X_server_the_game_says_it_cannot_open_a_window_and_exits_with_1(string display, string? wayland, string reason)
     {
         if (!OperatingSystem.IsLinux()) return;
         var data = Path.Combine(Path.GetTempPath(), "catwalk-nodisplay-" + Guid.NewGuid().ToString("N"));
@@ -30,7 +32,8 @@ public sealed class NoDisplayTests
             start.ArgumentList.Add(WindowRun.DesktopDll);
             start.Environment["CATWALK_DATA_DIR"] = data;
             start.Environment["DISPLAY"] = display;
-            start.Environment.Remove("WAYLAND_DISPLAY");
+            if (wayland is null) start.Environment.Remove("WAYLAND_DISPLAY");
+            else start.Environment["WAYLAND_DISPLAY"] = wayland;
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
