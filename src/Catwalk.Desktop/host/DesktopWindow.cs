@@ -87,8 +87,7 @@ internal sealed class DesktopWindow : IDisposable
         if (!OperatingSystem.IsLinux()) return null;
         var x = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(x)) return "there is no display (set DISPLAY, or run under xvfb-run)";
-        if (XDisplayProbe.Answers(x)) return null;
-        return $"no X server answers on the display \"{x}\" (DISPLAY); start one, or run under xvfb-run";
+        return XDisplayProbe.Problem(x);
     }
 
     public void Dispose()

@@ -19,6 +19,32 @@ public sealed class NoDisplayTests
     public async Task Without_an_X_server_the_game_says_it_cannot_open_a_window_and_exits_with_1(string display, string? wayland, string reason)
     {
         if (!OperatingSystem.IsLinux()) return;
+        await AssertCannotOpen(display, wayland, reason);
+    }
+
+    [DisplayFact]
+    public async Task An_X_server_without_OpenGL_gets_the_same_clear_message()
+    {
+        if (VirtualDisplay.FindOnPath("Xvfb") is not { } xvfb) return; // a session's own display, and no server of our own to start
+        var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "640x480x24", "-nolisten", "tcp", "-extension", "GLX" }) start.ArgumentList.Add(arg);
+        using var server = Process.Start(start)!;
+        server.BeginErrorReadLine();
+        try
+        {
+            var number = (await server.StandardOutput.ReadLineAsync())?.Trim();
+            Assert.False(string.IsNullOrEmpty(number), "Xvfb gave no display number");
+            await AssertCannotOpen(":" + number, null, "offers no OpenGL (its GLX extension is missing)");
+        }
+        finally
+        {
+            if (!server.HasExited) server.Kill();
+            await server.WaitForExitAsync();
+        }
+    }
+
+    private static async Task AssertCannotOpen(string display, string? wayland, string reason)
+    {
         var data = Path.Combine(Path.GetTempPath(), "catwalk-nodisplay-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
         try
@@ -44,7 +70,8 @@ public sealed class NoDisplayTests
             var output = await stdout + await stderr;
 
             Assert.True(process.ExitCode == 1, $"exit code {process.ExitCode}:\n{output}");
-            Assert.Contains("Catwalk cannot open a window: " + reason, output, StringComparison.Ordinal);
+            Assert.Contains("Catwalk cannot open a window: ", output, StringComparison.Ordinal);
+            Assert.Contains(reason, output, StringComparison.Ordinal);
         }
         finally
         {
