@@ -18,6 +18,8 @@ public static class DailyRewardBuilder
     public static readonly int[] Rewards = [50, 75, 100, 150, 200, 250, 500];
     public const float Width = 5.3f, Height = 8.3f;
     private const float CardWidth = 1.42f, CardHeight = 1.62f, CardGap = 0.14f;
+    /// <summary>The centre of the calendar's first row: low enough that the "TODAY" tag on a card clears the tagline.</summary>
+    private const float FirstRowY = 1.3f;
 
     public static DailyRewardParts Build(SceneNode canvas, SceneNode? target = null)
     {
@@ -31,10 +33,10 @@ public static class DailyRewardBuilder
         for (var i = 0; i < 6; i++)
         {
             var x = (i % 3 - 1) * (CardWidth + CardGap);
-            var y = 1.5f - i / 3 * (CardHeight + CardGap);
+            var y = FirstRowY - i / 3 * (CardHeight + CardGap);
             days[i] = Entry(window, i, x, y, CardWidth, CardHeight);
         }
-        days[6] = Entry(window, 6, 0, 1.5f - 2 * (CardHeight + CardGap) + 0.1f, 3 * CardWidth + 2 * CardGap, CardHeight - 0.2f);
+        days[6] = Entry(window, 6, 0, FirstRowY - 2 * (CardHeight + CardGap) + 0.1f, 3 * CardWidth + 2 * CardGap, CardHeight - 0.2f);
         var gift = UiKit.Image(days[6].GetChild(0), "Gift", -1.35f, -0.02f, 1.05f, 1.05f, "ui/gift");
         gift.Node.AddComponent<HeartBeatAnimationEffect>();
         var opened = UiKit.Image(days[6].GetChild(0), "GiftOpen", -1.35f, -0.02f, 1.05f, 1.05f, "prizes/gift_open");
