@@ -1,5 +1,6 @@
 using Catwalk.Game;
 using Catwalk.Platform;
+using Catwalk.Tests.Menus;
 
 namespace Catwalk.Tests.Prizes;
 
@@ -30,5 +31,18 @@ public sealed class PrizeLayoutTests
             Assert.False(Overlap(tag, tagline), $"{day.Name}'s TODAY tag touches the tagline");
             Assert.False(Overlap(Bounds(day.GetChild(0).GetChild(0)), claim), $"{day.Name} touches the claim button");
         }
+    }
+
+    [Fact]
+    public void The_wheels_close_cross_leaves_the_menus_coin_counter_in_view_and_stays_on_screen()
+    {
+        using var game = MenuVisit.Settled();
+        game.Open("SpinBtn/Button");
+        var wheel = game.MenuScreen().SpinWheel!.GetComponent<FortuneWheelManager>()!;
+        var cross = Bounds(wheel.Cross!);
+        Assert.False(Overlap(cross, Bounds(game.Node("CoinCounter"))), "the cross covers the coin counter");
+        Assert.False(Overlap(cross, Bounds(game.Node("Ribbon"))), "the cross covers the title ribbon");
+        Assert.True(cross.x >= -ScreenSize.HalfWidth && cross.x + cross.w <= ScreenSize.HalfWidth, "the cross is cut off");
+        Assert.True(cross.y + cross.h <= ScreenSize.HalfHeight, "the cross is cut off at the top");
     }
 }

@@ -50,7 +50,8 @@ public static class FortuneWheelBuilder
         var video = LevelKit.WideButton(window, "VideoBtn", 0, -3.65f, "ui/button_teal", "   FREE SPIN", wheel.TurnWithVid, 2.9f, 0.82f);
         UiKit.Image(video.Node, "Play", -1.0f, 0.03f, 0.52f, 0.52f, "ui/video_play");
         var notice = SpinNotice(window);
-        var cross = UiKit.Button(window, "Cross", 2.25f, 4.3f, 0.72f, 0.72f, "ui/close", wheel.HideRewardwithCross);
+        // Beside the ribbon, under the menu's coin counter, which stays in view above the shade.
+        var cross = UiKit.Button(window, "Cross", 2.38f, 3.6f, 0.64f, 0.64f, "ui/close", wheel.HideRewardwithCross);
 
         var items = WheelContent.BuildCatalogue(window);
         var empty = EmptySlot(window);
@@ -92,9 +93,9 @@ public static class FortuneWheelBuilder
 
     private static void Title(SceneNode window)
     {
-        var ribbon = UiKit.Image(window, "Ribbon", 0, 3.78f, 4.2f, 0.84f, "ui/panel_header");
+        var ribbon = UiKit.Image(window, "Ribbon", 0, 3.78f, 3.9f, 0.84f, "ui/panel_header");
         ribbon.PreserveAspect = false;
-        UiKit.Label(ribbon.Node, "Title", 0, 0.03f, 2.8f, 0.56f, "FORTUNE WHEEL", 0.34f, Color.White, bold: true).BestFit = true;
+        UiKit.Label(ribbon.Node, "Title", 0, 0.03f, 2.7f, 0.56f, "FORTUNE WHEEL", 0.34f, Color.White, bold: true).BestFit = true;
         var line = UiKit.Label(window, "Tagline", 0, 3.12f, 5.0f, 0.4f, "Spin to win coins and new clothes!", 0.22f, Palette.White, bold: true);
         line.Outline = Palette.DeepLilac;
     }
