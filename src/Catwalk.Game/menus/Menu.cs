@@ -39,6 +39,8 @@ public sealed partial class Menu : Behaviour
     public SceneNode? RewardPopUp;
     /// <summary>The free dress-up button, shown once the game has that screen.</summary>
     public SceneNode? FreeStyleBtn;
+    /// <summary>The hint that the back key leaves the game, shown only while it would (the bare menu).</summary>
+    public SceneNode? LeaveHint;
     /// <summary>The menu's tune, put on the music object when the menu opens.</summary>
     public string GameSound = "music/menu";
 
@@ -88,6 +90,7 @@ public sealed partial class Menu : Behaviour
 
     protected override void Update()
     {
+        LeaveHint?.SetActive(BackKeyLeaves);
         if (!Input.BackPressed) return;
         if (Shows(DailyRew) || Shows(AvatarMenu) || Shows(SpinWheel) || Shows(RewardPopUp) || !isstart) return;
         if (Shows(Setting)) HideSetting();
@@ -98,6 +101,11 @@ public sealed partial class Menu : Behaviour
             ParTicl?.SetActive(!Exit.ActiveSelf);
         }
     }
+
+    /// <summary>Whether the back key would offer to leave: the opening is over and no panel or prize window is up.</summary>
+    public bool BackKeyLeaves =>
+        isstart && !Shows(DailyRew) && !Shows(AvatarMenu) && !Shows(SpinWheel) && !Shows(RewardPopUp)
+        && !Shows(Setting) && !Shows(Shop) && !Shows(Exit) && !Shows(SelectionMenu);
 
     private static bool Shows(SceneNode? node) => node is { ActiveInHierarchy: true };
 

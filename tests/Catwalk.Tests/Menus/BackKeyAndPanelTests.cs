@@ -129,4 +129,47 @@ public sealed class BackKeyAndPanelTests
         Assert.True(game.Shows(menu.SpinWheel));
         Assert.False(menu.SpinBtn!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("SettingBtn/Button", "Setting")]
+    [InlineData("ShopBtn/Button", "Shop")]
+    [InlineData("SpinBtn/Button", "Fortune Wheel Window")]
+    [InlineData("ProfileBtn", "AvatarMenu")]
+    [InlineData(null, "Exit")]
+    public void The_leave_hint_shows_only_on_the_bare_menu_where_the_back_key_offers_to_leave(string? button, string panel)
+    {
+        using var game = MenuVisit.Returning();
+        Assert.True(game.RunUntil(() => MenuVisit.MenuOf(game) is not null, 3f));
+        var menu = game.MenuScreen();
+        game.Advance(Menu.ButtonsAfter + 0.3f);
+        Assert.True(game.Shows(menu.Buttons));
+        Assert.False(game.Shows(menu.LeaveHint)); // the opening ignores the back key
+        Assert.True(game.RunUntil(() => menu.isstart, MenuVisit.UntilSettled));
+        game.Advance(0.6f);
+        Assert.True(game.Shows(menu.LeaveHint));
+
+        if (button is null) game.PressBack();
+        else game.Open(button);
+        game.Frame();
+        Assert.True(game.IsShown(panel));
+        Assert.False(game.Shows(menu.LeaveHint));
+        Assert.False(menu.BackKeyLeaves);
+    }
+
+    [Fact]
+    public void The_leave_hint_stays_away_while_the_daily_reward_shows_and_comes_back_when_it_closes()
+    {
+        using var game = MenuVisit.Returning(firstRun: true);
+        Assert.True(game.RunUntil(() => MenuVisit.MenuOf(game) is { isstart: true }, MenuVisit.UntilSettled));
+        game.Advance(0.6f);
+        var menu = game.MenuScreen();
+        Assert.True(game.Shows(menu.DailyRew));
+        Assert.False(game.Shows(menu.LeaveHint));
+        game.Click(menu.DailyReward!.GetComponent<DailyRewardsScript>()!.Claim!);
+        game.Advance(1f);
+        game.PressBack(); // the first claim opens the profile once; the back key closes it
+        game.Advance(0.6f);
+        Assert.False(game.Shows(menu.AvatarMenu));
+        Assert.True(game.Shows(menu.LeaveHint));
+    }
 }

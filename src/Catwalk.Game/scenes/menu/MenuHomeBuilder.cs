@@ -5,7 +5,7 @@ namespace Catwalk.Game;
 /// <summary>The parts of the menu's home screen that the menu controller drives.</summary>
 public sealed record MenuHome(
     SceneNode Content, SceneNode Title, SceneNode Buttons, SceneNode StarsBlink, SceneNode SpinBtn, SceneNode? FreeStyleBtn,
-    SceneNode CoinIcon, SceneNode CoinPar, SceneNode Particles);
+    SceneNode CoinIcon, SceneNode CoinPar, SceneNode Particles, SceneNode LeaveHint);
 
 /// <summary>
 /// The menu's home screen, revealed when the loading bar is full: the backdrop, the profile and coin
@@ -29,10 +29,10 @@ public static class MenuHomeBuilder
         var coinIcon = Coins(content, menu);
         var title = Title(content);
         var stars = Stars(content);
-        var (buttons, spin, free) = MenuButtons(content, menu, freeStyle);
+        var (buttons, spin, free, hint) = MenuButtons(content, menu, freeStyle);
         var coinPar = CoinTrail(content);
         content.SetActive(false);
-        return new MenuHome(content, title, buttons, stars, spin, free, coinIcon, coinPar, particles);
+        return new MenuHome(content, title, buttons, stars, spin, free, coinIcon, coinPar, particles, hint);
     }
 
     /// <summary>The layer of hearts and sparkles that floats up behind the menu.</summary>
@@ -113,7 +113,7 @@ public static class MenuHomeBuilder
         return stars;
     }
 
-    private static (SceneNode buttons, SceneNode spin, SceneNode? free) MenuButtons(SceneNode content, Menu menu, bool freeStyle)
+    private static (SceneNode buttons, SceneNode spin, SceneNode? free, SceneNode hint) MenuButtons(SceneNode content, Menu menu, bool freeStyle)
     {
         var buttons = UiKit.Node(content, "Buttons");
         var play = LevelKit.WideButton(buttons, "PlayBtn", 0, PlayY, "ui/button_pink", "PLAY", menu.onPlayClick, w: 3.0f, h: 1.05f);
@@ -140,9 +140,10 @@ public static class MenuHomeBuilder
             if (name == "SpinBtn") spin = slot;
             if (name == "FreeStyleBtn") free = slot;
         }
-        UiKit.Label(buttons, "Hint", 0, -4.3f, 5f, 0.35f, "Esc: leave the game", 0.17f, Palette.Ink.WithAlpha(0.7f));
+        var hint = UiKit.Label(buttons, "Hint", 0, -4.3f, 5f, 0.35f, "Esc: leave the game", 0.17f, Palette.Ink.WithAlpha(0.7f)).Node;
+        hint.SetActive(false);
         buttons.SetActive(false);
-        return (buttons, spin!, free);
+        return (buttons, spin!, free, hint);
     }
 
     /// <summary>The coin trail: a small pile of coins that flies to the counter.</summary>

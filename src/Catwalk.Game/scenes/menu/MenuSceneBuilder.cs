@@ -42,6 +42,7 @@ public static class MenuSceneBuilder
         menu.DailyRew = prizes.DailyRew;
         menu.Exit = panels.Exit;
         menu.Buttons = home.Buttons;
+        menu.LeaveHint = home.LeaveHint;
         menu.Title = home.Title;
         menu.DailyReward = prizes.DailyReward;
         menu.StarsBlink = home.StarsBlink;
