@@ -17,16 +17,24 @@ public static class OutsidePages
     /// <summary>The pages that ship with the game, by name.</summary>
     public static IReadOnlyList<string> Shipped { get; } = [PrivacyPage, AboutPage];
 
+    /// <summary>
+    /// Opens the page. When the system has nothing to open it with, the screen's snack bar says so and, for a
+    /// page that ships with the game, where its file is.
+    /// </summary>
     public static void Open(Engine engine, string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var web) && !web.IsFile)
         {
-            engine.Device.OpenUrl(address);
+            if (!engine.Device.OpenUrl(address)) SnackBar.ShowOnScreen(engine, NotOpened);
             return;
         }
-        if (WriteOut(engine.Device.PersistentDataPath, address, engine.Log) is { } path)
-            engine.Device.OpenUrl(new Uri(path).AbsoluteUri);
+        if (WriteOut(engine.Device.PersistentDataPath, address, engine.Log) is not { } path) return;
+        if (!engine.Device.OpenUrl(new Uri(path).AbsoluteUri)) SnackBar.ShowOnScreen(engine, NotOpenedFile(path));
     }
+
+    public const string NotOpened = "Could not open the page: no web browser found.";
+
+    public static string NotOpenedFile(string path) => $"Could not open the page. It is saved at {path}";
 
     /// <summary>The page's text as it ships, or null for a name the game does not ship.</summary>
     public static string? Text(string page) =>

@@ -74,7 +74,8 @@ public static class UiKit
     {
         var root = Node(parent, "SnackBar", 0, y);
         var bar = Image(root, "Bar", 0, 0, 5.0f, 0.62f, "ui/snackbar");
-        Label(bar.Node, "Message", 0, 0, 4.7f, 0.55f, string.Empty, 0.24f, Color.White);
+        // A longer message (a folder's path) shrinks to fit the bar.
+        Label(bar.Node, "Message", 0, 0, 4.7f, 0.55f, string.Empty, 0.24f, Color.White).BestFit = true;
         bar.Node.AddComponent<SnackBar>();
         bar.Node.SetActive(false);
         return root;

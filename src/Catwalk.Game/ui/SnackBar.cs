@@ -23,6 +23,18 @@ public sealed class SnackBar : Behaviour
         Node.SetActive(false);
     }
 
+    /// <summary>Shows a message in the current screen's snack bar; a screen without one gets a log line instead.</summary>
+    public static void ShowOnScreen(Engine engine, string message)
+    {
+        var snackBar = engine.FindNode("SnackBar");
+        if (snackBar is null || snackBar.ChildCount == 0)
+        {
+            engine.Log.Write($"No snack bar on this screen to show \"{message}\".");
+            return;
+        }
+        Show(snackBar, message);
+    }
+
     /// <summary>Shows <paramref name="message"/> in a snack-bar node (the node named "SnackBar": child 0 is the bar, its child 0 the text).</summary>
     public static void Show(SceneNode snackBarRoot, string message)
     {

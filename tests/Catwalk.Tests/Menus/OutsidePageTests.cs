@@ -1,4 +1,5 @@
 using Catwalk.Game;
+using Catwalk.Platform;
 
 namespace Catwalk.Tests.Menus;
 
@@ -50,5 +51,45 @@ public sealed class OutsidePageTests
         menu.PrivacyUrl = address;
         menu.onPrivacyClick();
         Assert.Equal(opens ? [address] : [], game.Device.OpenedUrls);
+    }
+
+    /// <summary>The text of the screen's snack bar when it shows, or null.</summary>
+    private static string? SnackMessage(HeadlessGame game) =>
+        game.Engine.FindNode("SnackBar") is { ChildCount: > 0 } snack && snack.GetChild(0) is { ActiveInHierarchy: true } bar
+            ? bar.GetChild(0).GetComponent<Text>()!.text
+            : null;
+
+    [Theory]
+    [InlineData("PrivacyBtn", OutsidePages.PrivacyPage)]
+    [InlineData("RateBtn", OutsidePages.AboutPage)]
+    [InlineData("MoreGamesBtn", OutsidePages.AboutPage)]
+    public void Without_an_opener_a_link_says_so_in_the_snack_bar_and_names_the_pages_file(string button, string page)
+    {
+        using var game = MenuVisit.Settled();
+        game.Device.HasOpener = false;
+        game.Open("SettingBtn/Button");
+        Assert.Null(SnackMessage(game));
+        game.Click(button);
+        Assert.Empty(game.Device.OpenedUrls);
+        var path = Path.Combine(game.Device.PersistentDataPath, OutsidePages.Folder, page);
+        Assert.Equal(OutsidePages.NotOpenedFile(path), SnackMessage(game));
+        Assert.True(File.Exists(path));
+    }
+
+    [Fact]
+    public void Without_an_opener_the_consent_screens_link_and_a_web_address_say_so_too()
+    {
+        using var game = HeadlessGame.Boot();
+        game.Device.HasOpener = false;
+        game.Click("PrivacyLink");
+        Assert.StartsWith("Could not open the page. It is saved at ", SnackMessage(game), StringComparison.Ordinal);
+        Assert.True(game.IsShown("Privacy"));
+
+        using var menuGame = MenuVisit.Settled();
+        menuGame.Device.HasOpener = false;
+        var menu = menuGame.MenuScreen();
+        menu.PrivacyUrl = "https://example.org/privacy";
+        menu.onPrivacyClick();
+        Assert.Equal(OutsidePages.NotOpened, SnackMessage(menuGame));
     }
 }

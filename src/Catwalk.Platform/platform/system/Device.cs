@@ -7,8 +7,11 @@ public enum NetworkReachability { NotReachable, ReachableViaCarrierDataNetwork, 
 /// <summary>What the device offers the game.</summary>
 public interface IDevice
 {
-    /// <summary>Opens an outside page (http or https, or a page the game wrote into its data folder).</summary>
-    void OpenUrl(string url);
+    /// <summary>
+    /// Opens an outside page (http or https, or a page the game wrote into its data folder). False when it
+    /// was refused or the system has nothing to open it with.
+    /// </summary>
+    bool OpenUrl(string url);
     void Quit();
     string PersistentDataPath { get; }
     NetworkReachability Reachability { get; }
@@ -49,17 +52,22 @@ public sealed class SystemDevice(string dataPath, ILog log) : IDevice
     public int VSyncCount { get; set; } = 1;
     public bool QuitRequested { get; private set; }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!OutsideAddress.IsSafe(url, PersistentDataPath)) { log.Write($"Refused to open an address that is not a web page: {url}"); return; }
+        if (!OutsideAddress.IsSafe(url, PersistentDataPath)) { log.Write($"Refused to open an address that is not a web page: {url}"); return false; }
         var opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
             var start = new ProcessStartInfo(opener) { UseShellExecute = false };
             start.ArgumentList.Add(url);
-            Process.Start(start)?.Dispose();
+            using var opened = Process.Start(start);
+            return opened is not null;
         }
-        catch (Exception e) { log.Write($"Could not open {url}: {e.Message}"); }
+        catch (Exception e)
+        {
+            log.Write($"Could not open {url} with {opener}: {e.Message}");
+            return false;
+        }
     }
 
     public void Quit() => QuitRequested = true;
@@ -71,13 +79,20 @@ public sealed class HeadlessDevice(string dataPath) : IDevice
 {
     public List<string> OpenedUrls { get; } = new();
     public List<string> Toasts { get; } = new();
+    /// <summary>Whether the system has an opener for pages; a test sets it false to play a machine without one.</summary>
+    public bool HasOpener { get; set; } = true;
     public string PersistentDataPath { get; } = dataPath;
     public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
     public int TargetFrameRate { get; set; } = -1;
     public int VSyncCount { get; set; } = 1;
     public bool QuitRequested { get; private set; }
 
-    public void OpenUrl(string url) { if (OutsideAddress.IsSafe(url, PersistentDataPath)) OpenedUrls.Add(url); }
+    public bool OpenUrl(string url)
+    {
+        if (!HasOpener || !OutsideAddress.IsSafe(url, PersistentDataPath)) return false;
+        OpenedUrls.Add(url);
+        return true;
+    }
     public void Quit() => QuitRequested = true;
     public void ShowToast(string message) => Toasts.Add(message);
 }
