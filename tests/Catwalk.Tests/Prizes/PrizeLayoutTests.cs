@@ -15,7 +15,7 @@ public sealed class PrizeLayoutTests
         a.x < b.x + b.w - Eps && b.x < a.x + a.w - Eps && a.y < b.y + b.h - Eps && b.y < a.y + a.h - Eps;
 
     [Fact]
-    public void The_today_tag_of_every_calendar_day_clears_the_tagline_and_the_week_clears_the_claim_button()
+    public void The_today_tag_of_every_calendar_day_clears_the_tagline_and_the_week_clears_the_claim_button_and_a_claimed_tick_clears_the_amount()
     {
         var stage = PrizeStage.Open();
         using var game = stage.Game;
@@ -30,6 +30,9 @@ public sealed class PrizeLayoutTests
             var tag = Bounds(day.GetChild(3).GetChild(0));
             Assert.False(Overlap(tag, tagline), $"{day.Name}'s TODAY tag touches the tagline");
             Assert.False(Overlap(Bounds(day.GetChild(0).GetChild(0)), claim), $"{day.Name} touches the claim button");
+            var tick = Bounds(day.GetChild(4).Find("Tick")!);
+            var amount = Bounds(day.GetChild(2).GetChild(0).Find("Label")!);
+            Assert.False(Overlap(tick, amount with { x = amount.x + amount.w * 0.2f, w = amount.w * 0.6f }), $"{day.Name}'s claimed tick covers its amount");
         }
     }
 

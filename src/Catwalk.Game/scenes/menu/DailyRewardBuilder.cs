@@ -90,7 +90,8 @@ public static class DailyRewardBuilder
 
         var claimed = UiKit.Node(entry, "Claimed");
         UiKit.Box(claimed, "Veil", 0, 0, w - 0.1f, h - 0.1f, Palette.Cream.WithAlpha(0.6f), 0.16f);
-        UiKit.Image(claimed, "Tick", w / 2f - 0.3f, -h / 2f + 0.3f, 0.46f, 0.46f, "ui/tick");
+        // The tick stamps the faded coin, clear of the amount under it.
+        UiKit.Image(claimed, "Tick", big ? 0.2f : 0, big ? -0.1f : 0.02f, 0.5f, 0.5f, "ui/tick");
         claimed.SetActive(false);
         return entry;
     }
