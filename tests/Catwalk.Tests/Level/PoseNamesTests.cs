@@ -32,4 +32,23 @@ public sealed class PoseNamesTests
         ScreenPoses.Apply(game.Engine, "level_shop");
         Assert.True(game.RunUntil(() => game.TryNode("Level") is not null && game.Get<DressUpCheck>().Shop is { ActiveInHierarchy: true }, 10f));
     }
+
+    [Theory]
+    [InlineData("menu", null)]
+    [InlineData("avatars", "AvatarMenu")]
+    [InlineData("settings", "Setting")]
+    [InlineData("shop", "Shop")]
+    [InlineData("exit", "Exit")]
+    public void A_menu_pose_on_a_fresh_save_shows_its_panel_without_the_daily_reward_over_it(string pose, string? panel)
+    {
+        using var game = HeadlessGame.Boot();
+        game.Engine.MakeCurrent();
+        Assert.True(ScreenPoses.Apply(game.Engine, pose));
+        Assert.True(game.RunUntil(() => Menu.Instance is { isstart: true }, 10f));
+        game.Advance(1f);
+        var menu = Menu.Instance!;
+        Assert.False(menu.DailyRew!.ActiveInHierarchy);
+        if (panel is not null) Assert.True(game.IsShown(panel));
+        Assert.Equal(PrefKeys.FirstRunCoins, game.GetInt(PrefKeys.Coins));
+    }
 }

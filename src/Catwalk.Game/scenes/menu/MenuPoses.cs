@@ -27,6 +27,13 @@ public static class MenuPoses
             engine.Scenes.LoadScene(CatwalkGame.SelectionScene);
             return true;
         }
+        // A fresh save would show the daily reward over the menu: these pictures are of a player who claimed it an hour ago.
+        if (name != "consent" && !prefs.HasKey(PrefKeys.RewardTime))
+        {
+            prefs.Commit(new PrefChange()
+                .SetString(PrefKeys.RewardTime, PackedLocalDate.PackText(engine.Clock.LocalNow().AddHours(-1), engine.Clock))
+                .SetInt(PrefKeys.Day, 1));
+        }
         if (name is "avatars" or "settings" or "shop" or "exit")
         {
             var runner = engine.CreateNode("MenuPose");
