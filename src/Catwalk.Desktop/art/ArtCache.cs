@@ -44,7 +44,7 @@ internal sealed class ArtCache : IDisposable
     public ArtCache(ArtPreparer preparer, bool synchronous)
     {
         this.preparer = preparer;
-        if (!synchronous) workers = new ArtWorkers(preparer, Math.Clamp(Environment.ProcessorCount - 1, 1, 4));
+        if (!synchronous) workers = new ArtWorkers(preparer, ArtWorkers.DefaultThreads);
         placeholder = Upload(Placeholder.Image);
         Raylib.SetTextureFilter(placeholder, TextureFilter.Point);
     }
@@ -78,6 +78,12 @@ internal sealed class ArtCache : IDisposable
         if (held is null) return ArtTexture.None;
         held.LastUsed = frame;
         return new ArtTexture(held.Texture, entry.Aspect, false, held.Region);
+    }
+
+    /// <summary>Uploads pictures rasterised before the window was open (the first screen's).</summary>
+    public void Adopt(IEnumerable<PreparedArt> prepared)
+    {
+        foreach (var art in prepared) Take(art);
     }
 
     /// <summary>Prepares pictures ahead of time (while the start-up screens are up), by sprite name and longer side in pixels.</summary>

@@ -9,6 +9,9 @@ namespace Catwalk.Desktop;
 /// </summary>
 internal sealed class ArtWorkers : IDisposable
 {
+    /// <summary>Threads the window's rasterisers use: most of the cores, leaving one for the frame, at most four.</summary>
+    public static readonly int DefaultThreads = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
     private readonly ArtPreparer preparer;
     private readonly Queue<(Sprite sprite, int longSide)> urgent = new();
     private readonly Queue<(Sprite sprite, int longSide)> ahead = new();

@@ -25,6 +25,7 @@ internal sealed class DesktopWindow : IDisposable
         var opening = settings.FitTo(WindowSettings.Default.Width, WindowSettings.Default.Height);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | extraFlags);
         Raylib.InitWindow(opening.Width, opening.Height, Title);
+        StartUpTrace.Mark("InitWindow");
         IsReady = Raylib.IsWindowReady();
         if (!IsReady) return;
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -1,0 +1,52 @@
+using Catwalk.Game;
+using Catwalk.Platform;
+
+namespace Catwalk.Desktop;
+
+/// <summary>The game as its boot left it: the open save, the sound, the engine on its first screen and that screen's first pictures.</summary>
+internal sealed record StartedGame(SqlitePrefStore Prefs, IAudioOutput Audio, Engine Engine, IReadOnlyList<PreparedArt> FirstPictures);
+
+/// <summary>
+/// The game's boot, run on a worker while the frame thread opens the window: the save is opened and
+/// checked, the sound device opened, the game built on its first screen, and the pictures that screen
+/// shows at once are rasterised (in parallel) for the first frame. The game is handed to the frame thread
+/// only when all of it is done (the caller waits for the task), so game code never runs on two threads
+/// at once: before the hand-over only this worker touches it, after it only the frame thread.
+/// </summary>
+internal static class GameStart
+{
+    public static Task<StartedGame> Begin(LaunchOptions options, string dataFolder, ILog log, SaveLock? saveLock, IDevice device,
+        ArtProgress progress, ArtPreparer preparer, float pixelsPerUnit) => Task.Run(() =>
+    {
+        var prefs = SqlitePrefStore.InFolder(dataFolder, log.Write, new SystemClock(), saveLock);
+        StartUpTrace.Mark("save opened");
+        var audio = DesktopAudio.Create(options.IsScripted, log);
+        try
+        {
+            var services = GameBoot.Services(options, device, log, prefs, audio).With<IPreparationProgress>(progress);
+            var engine = GameBoot.Boot(options, services);
+            StartUpTrace.Mark("boot");
+            var shown = ArtPrewarm.FromTree(engine, pixelsPerUnit, shownOnly: true);
+            engine.ReleaseCurrent();
+            var pictures = Rasterise(preparer, shown);
+            StartUpTrace.Mark("first pictures");
+            return new StartedGame(prefs, audio, engine, pictures);
+        }
+        catch
+        {
+            DesktopAudio.Close(audio);
+            prefs.Dispose();
+            throw;
+        }
+    });
+
+    private static PreparedArt[] Rasterise(ArtPreparer preparer, List<(Sprite sprite, int px)> wanted)
+    {
+        // One job per sprite, at the largest size the screen shows it at.
+        var jobs = wanted.GroupBy(w => w.sprite).Select(g => (sprite: g.Key, px: g.Max(w => w.px))).ToArray();
+        var done = new PreparedArt[jobs.Length];
+        Parallel.For(0, jobs.Length, new ParallelOptions { MaxDegreeOfParallelism = ArtWorkers.DefaultThreads },
+            i => done[i] = preparer.Prepare(jobs[i].sprite, RasterSize.LongSide(jobs[i].px, jobs[i].px)));
+        return done;
+    }
+}
