@@ -21,6 +21,8 @@ internal sealed class ArtCache : IDisposable
     private readonly ArtWorkers? workers;
     private readonly Dictionary<Sprite, Entry> entries = new();
     private readonly List<Texture2D> retired = new();
+    private readonly HashSet<(Sprite, int)> sentToDisk = new();
+    private readonly long budgetBytes;
     private readonly Texture2D placeholder;
     private int frame;
 
@@ -41,9 +43,10 @@ internal sealed class ArtCache : IDisposable
         public int Pending;
     }
 
-    public ArtCache(ArtPreparer preparer, bool synchronous)
+    public ArtCache(ArtPreparer preparer, bool synchronous, long budgetBytes = TextureBudget.DefaultBytes)
     {
         this.preparer = preparer;
+        this.budgetBytes = budgetBytes;
         if (!synchronous) workers = new ArtWorkers(preparer, ArtWorkers.DefaultThreads);
         placeholder = Upload(Placeholder.Image);
         Raylib.SetTextureFilter(placeholder, TextureFilter.Point);
@@ -67,6 +70,9 @@ internal sealed class ArtCache : IDisposable
         if (held is null)
         {
             if (workers is null) Take(preparer.Prepare(sprite, wanted));
+            // A picture not held at any size (a hidden panel showing, prepared ahead only to the disk
+            // cache) is loaded from the disk at once, so it shows with its panel.
+            else if (entry.Sizes.Count == 0 && entry.Pending == 0 && preparer.FromDisk(sprite, wanted) is { } stored) Take(stored);
             else if (entry.Pending == 0)
             {
                 entry.Pending = wanted;
@@ -80,6 +86,33 @@ internal sealed class ArtCache : IDisposable
         return new ArtTexture(held.Texture, entry.Aspect, false, held.Region);
     }
 
+    /// <summary>
+    /// In a synchronous cache, before a frame is drawn: rasterises every listed picture that is not held
+    /// at its size yet, in parallel, so a frame that shows many new pictures does not draw them one by one.
+    /// </summary>
+    public void PrepareMissing(IEnumerable<(Sprite sprite, int px)> shown)
+    {
+        if (workers is not null) return;
+        var missing = new Dictionary<Sprite, int>();
+        foreach (var (sprite, px) in shown)
+        {
+            var longSide = RasterSize.LongSide(px, px);
+            if (entries.TryGetValue(sprite, out var entry) && (entry.IsPlaceholder || Serving(entry, longSide) is not null)) continue;
+            missing[sprite] = Math.Max(longSide, missing.GetValueOrDefault(sprite));
+        }
+        if (missing.Count == 0) return;
+        Adopt(Rasterise(preparer, missing.Select(m => (m.Key, m.Value)).ToList()));
+    }
+
+    /// <summary>Rasterises pictures on several threads at once (by sprite and longer side in pixels).</summary>
+    public static PreparedArt[] Rasterise(ArtPreparer preparer, IReadOnlyList<(Sprite sprite, int longSide)> jobs)
+    {
+        var done = new PreparedArt[jobs.Count];
+        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = ArtWorkers.DefaultThreads },
+            i => done[i] = preparer.Prepare(jobs[i].sprite, jobs[i].longSide));
+        return done;
+    }
+
     /// <summary>Uploads pictures rasterised before the window was open (the first screen's).</summary>
     public void Adopt(IEnumerable<PreparedArt> prepared)
     {
@@ -90,6 +123,7 @@ internal sealed class ArtCache : IDisposable
     public void Prewarm(IEnumerable<(string name, int px)> wanted) =>
         Prewarm(wanted.Select(w => (new Sprite(w.name), w.px)));
 
+    /// <remarks>They go to the disk cache, not to textures: memory holds what has been shown.</remarks>
     public void Prewarm(IEnumerable<(Sprite sprite, int px)> wanted)
     {
         if (workers is null) return;
@@ -97,8 +131,7 @@ internal sealed class ArtCache : IDisposable
         {
             var entry = EntryOf(sprite);
             var longSide = RasterSize.LongSide(px, px);
-            if (entry.IsPlaceholder || entry.Pending != 0 || Serving(entry, longSide) is not null) continue;
-            entry.Pending = longSide;
+            if (entry.IsPlaceholder || entry.Pending != 0 || Serving(entry, longSide) is not null || !sentToDisk.Add((sprite, longSide))) continue;
             workers.Enqueue(sprite, longSide, onScreen: false);
         }
     }
@@ -131,7 +164,11 @@ internal sealed class ArtCache : IDisposable
                 Take(art);
                 arrived++;
             }
-        if (frame % 60 == 0) LetGoOfSupersededSizes();
+        if (frame % 60 == 0)
+        {
+            LetGoOfSupersededSizes();
+            KeepUnderBudget();
+        }
         return arrived;
     }
 
@@ -197,6 +234,20 @@ internal sealed class ArtCache : IDisposable
                 retired.Add(entry.Sizes[i].Texture);
                 entry.Sizes.RemoveAt(i);
             }
+        }
+    }
+
+    private void KeepUnderBudget()
+    {
+        var held = new List<(Entry entry, Held size)>();
+        foreach (var entry in entries.Values)
+        foreach (var size in entry.Sizes)
+            held.Add((entry, size));
+        var release = TextureBudget.ToRelease(held.Select(h => ((long)h.size.Texture.Width * h.size.Texture.Height * 4, h.size.LastUsed)).ToList(), budgetBytes, frame);
+        foreach (var i in release)
+        {
+            held[i].entry.Sizes.Remove(held[i].size);
+            retired.Add(held[i].size.Texture);
         }
     }
 

@@ -26,6 +26,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         var pacing = new FramePacing(uncapped: options.IsScripted);
         var progress = new ArtProgress();
         var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
+        _ = preparer.WarmUpWhenCold();
         var opening = settings.Clamped();
         var starting = GameStart.Begin(options, dataFolder, log, saveLock, device, progress, preparer,
             Letterbox.Fit(opening.Width, opening.Height).PixelsPerUnit);
@@ -127,6 +128,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
                 continue;
             }
             if (frame == 1) StartUpTrace.Mark("ticked");
+            // A scripted frame is drawn whole: its new pictures are rasterised together first.
+            if (options.IsScripted) graphics.Art.PrepareMissing(ArtPrewarm.FromTree(engine, view.PixelsPerUnit * window.PixelScale, shownOnly: true));
             Raylib.BeginDrawing();
             graphics.Draw(engine, view);
             if (frame == 1) StartUpTrace.Mark("drawn");

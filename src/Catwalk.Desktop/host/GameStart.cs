@@ -28,7 +28,9 @@ internal static class GameStart
             StartUpTrace.Mark("boot");
             var shown = ArtPrewarm.FromTree(engine, pixelsPerUnit, shownOnly: true);
             engine.ReleaseCurrent();
-            var pictures = Rasterise(preparer, shown);
+            // One job per sprite, at the largest size the screen shows it at.
+            var pictures = ArtCache.Rasterise(preparer, shown.GroupBy(w => w.sprite)
+                .Select(g => (g.Key, RasterSize.LongSide(g.Max(w => w.px), g.Max(w => w.px)))).ToList());
             StartUpTrace.Mark("first pictures");
             return new StartedGame(prefs, audio, engine, pictures);
         }
@@ -39,14 +41,4 @@ internal static class GameStart
             throw;
         }
     });
-
-    private static PreparedArt[] Rasterise(ArtPreparer preparer, List<(Sprite sprite, int px)> wanted)
-    {
-        // One job per sprite, at the largest size the screen shows it at.
-        var jobs = wanted.GroupBy(w => w.sprite).Select(g => (sprite: g.Key, px: g.Max(w => w.px))).ToArray();
-        var done = new PreparedArt[jobs.Length];
-        Parallel.For(0, jobs.Length, new ParallelOptions { MaxDegreeOfParallelism = ArtWorkers.DefaultThreads },
-            i => done[i] = preparer.Prepare(jobs[i].sprite, RasterSize.LongSide(jobs[i].px, jobs[i].px)));
-        return done;
-    }
 }
