@@ -16,12 +16,16 @@ internal sealed class ArtCache : IDisposable
 {
     /// <summary>Frames a superseded size is kept unused before it is let go.</summary>
     public const int UnusedFrames = 180;
+    /// <summary>Frames after which pictures rasterised ahead and never asked for are let go.</summary>
+    public const int EarlyFrames = 120;
 
     private readonly ArtPreparer preparer;
     private readonly ArtWorkers? workers;
     private readonly Dictionary<Sprite, Entry> entries = new();
     private readonly List<Texture2D> retired = new();
     private readonly HashSet<(Sprite, int)> sentToDisk = new();
+    /// <summary>Pictures rasterised before they were asked for (the first screen's, a scripted frame's), by sprite and size, until a draw takes them.</summary>
+    private readonly Dictionary<(Sprite, int), PreparedArt> early = new();
     private readonly long budgetBytes;
     private readonly Texture2D placeholder;
     private int frame;
@@ -69,7 +73,9 @@ internal sealed class ArtCache : IDisposable
         var held = Serving(entry, wanted);
         if (held is null)
         {
-            if (workers is null) Take(preparer.Prepare(sprite, wanted));
+            // A picture rasterised ahead at exactly this size is the one this draw would make.
+            if (early.Remove((sprite, wanted), out var ready)) Take(ready);
+            else if (workers is null) Take(preparer.Prepare(sprite, wanted));
             // A picture not held at any size (a hidden panel showing, prepared ahead only to the disk
             // cache) is loaded from the disk at once, so it shows with its panel.
             else if (entry.Sizes.Count == 0 && entry.Pending == 0 && preparer.FromDisk(sprite, wanted) is { } stored) Take(stored);
@@ -93,15 +99,16 @@ internal sealed class ArtCache : IDisposable
     public void PrepareMissing(IEnumerable<(Sprite sprite, int px)> shown)
     {
         if (workers is not null) return;
-        var missing = new Dictionary<Sprite, int>();
+        var missing = new HashSet<(Sprite, int)>();
         foreach (var (sprite, px) in shown)
         {
             var longSide = RasterSize.LongSide(px, px);
+            if (early.ContainsKey((sprite, longSide))) continue;
             if (entries.TryGetValue(sprite, out var entry) && (entry.IsPlaceholder || Serving(entry, longSide) is not null)) continue;
-            missing[sprite] = Math.Max(longSide, missing.GetValueOrDefault(sprite));
+            missing.Add((sprite, longSide));
         }
         if (missing.Count == 0) return;
-        Adopt(Rasterise(preparer, missing.Select(m => (m.Key, m.Value)).ToList()));
+        Adopt(Rasterise(preparer, missing.ToList()));
     }
 
     /// <summary>Rasterises pictures on several threads at once (by sprite and longer side in pixels).</summary>
@@ -113,10 +120,14 @@ internal sealed class ArtCache : IDisposable
         return done;
     }
 
-    /// <summary>Uploads pictures rasterised before the window was open (the first screen's).</summary>
+    /// <summary>
+    /// Holds pictures rasterised before they are asked for (the first screen's, made while the window
+    /// opened): a draw that asks for one at exactly its size takes it instead of rasterising it again, so
+    /// it looks as it always did, only sooner. The ones no draw takes are let go after the first seconds.
+    /// </summary>
     public void Adopt(IEnumerable<PreparedArt> prepared)
     {
-        foreach (var art in prepared) Take(art);
+        foreach (var art in prepared) early[(art.Sprite, art.LongSide)] = art;
     }
 
     /// <summary>Prepares pictures ahead of time (while the start-up screens are up), by sprite name and longer side in pixels.</summary>
@@ -142,6 +153,7 @@ internal sealed class ArtCache : IDisposable
     /// </summary>
     public void ReleaseAllBut(IEnumerable<(Sprite sprite, int px)> kept)
     {
+        early.Clear();
         var keep = kept.Select(k => k.sprite).ToHashSet();
         foreach (var (sprite, entry) in entries)
         {
@@ -155,6 +167,7 @@ internal sealed class ArtCache : IDisposable
     public int CompleteUploads()
     {
         frame++;
+        if (frame == EarlyFrames) early.Clear();
         foreach (var t in retired) Raylib.UnloadTexture(t);
         retired.Clear();
         var arrived = 0;

@@ -59,8 +59,9 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
     /// while the save opens and the game boots, so the first real document does not pay for that. Does
     /// nothing when the disk cache holds pictures.
     /// </summary>
-    public Task WarmUpWhenCold() => disk is { IsEmpty: false } ? Task.CompletedTask : Task.Run(() =>
+    public Task WarmUpWhenCold() => Task.Run(() =>
     {
+        if (disk is { IsEmpty: false }) return;
         lock (parsing)
         {
             using var art = SvgArt.TryParse(WarmUpDocument, out _);

@@ -21,18 +21,18 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         // on workers while the window opens; the game is handed to this thread once its boot is done.
         var fonts = FontSet.Prepare();
         var buttonSetter = Task.Run(ButtonEdges.Locate);
-        var settings = options.Size is { } size ? new WindowSettings(size.width, size.height, false) : WindowSettings.Load(dataFolder, log);
+        // Read beside the window's opening: the window takes its size once it is open, hidden.
+        var settings = options.Size is { } size ? Task.FromResult(new WindowSettings(size.width, size.height, false))
+            : Task.Run(() => WindowSettings.Load(dataFolder, log));
         var device = new SystemDevice(dataFolder, log);
         var pacing = new FramePacing(uncapped: options.IsScripted);
         var progress = new ArtProgress();
         var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
         _ = preparer.WarmUpWhenCold();
-        var opening = settings.Clamped();
-        var starting = GameStart.Begin(options, dataFolder, log, saveLock, device, progress, preparer,
-            Letterbox.Fit(opening.Width, opening.Height).PixelsPerUnit);
+        var starting = GameStart.Begin(options, dataFolder, log, saveLock, device, progress, preparer, settings);
 
         StartUpTrace.Mark("opening window");
-        using var window = new DesktopWindow(settings, pacing.StartFlags(device), log);
+        using var window = new DesktopWindow(() => settings.GetAwaiter().GetResult(), pacing.StartFlags(device), log);
         StartUpTrace.Mark("window");
         var started = starting.GetAwaiter().GetResult();
         StartUpTrace.Mark("handed over");

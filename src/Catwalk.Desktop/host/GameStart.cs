@@ -16,7 +16,7 @@ internal sealed record StartedGame(SqlitePrefStore Prefs, IAudioOutput Audio, En
 internal static class GameStart
 {
     public static Task<StartedGame> Begin(LaunchOptions options, string dataFolder, ILog log, SaveLock? saveLock, IDevice device,
-        ArtProgress progress, ArtPreparer preparer, float pixelsPerUnit) => Task.Run(() =>
+        ArtProgress progress, ArtPreparer preparer, Task<WindowSettings> window) => Task.Run(() =>
     {
         var prefs = SqlitePrefStore.InFolder(dataFolder, log.Write, new SystemClock(), saveLock);
         StartUpTrace.Mark("save opened");
@@ -26,11 +26,12 @@ internal static class GameStart
             var services = GameBoot.Services(options, device, log, prefs, audio).With<IPreparationProgress>(progress);
             var engine = GameBoot.Boot(options, services);
             StartUpTrace.Mark("boot");
-            var shown = ArtPrewarm.FromTree(engine, pixelsPerUnit, shownOnly: true);
+            // The view's scale in the window as it will open (the window may still fit it to a smaller screen).
+            var size = window.GetAwaiter().GetResult().Clamped();
+            var shown = ArtPrewarm.FromTree(engine, Letterbox.Fit(size.Width, size.Height).PixelsPerUnit, shownOnly: true);
             engine.ReleaseCurrent();
-            // One job per sprite, at the largest size the screen shows it at.
-            var pictures = ArtCache.Rasterise(preparer, shown.GroupBy(w => w.sprite)
-                .Select(g => (g.Key, RasterSize.LongSide(g.Max(w => w.px), g.Max(w => w.px)))).ToList());
+            // One job per sprite and size the screen shows it at, as its first frame would draw them.
+            var pictures = ArtCache.Rasterise(preparer, shown.Select(w => (w.sprite, RasterSize.LongSide(w.px, w.px))).Distinct().ToList());
             StartUpTrace.Mark("first pictures");
             return new StartedGame(prefs, audio, engine, pictures);
         }

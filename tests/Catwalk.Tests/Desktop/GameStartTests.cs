@@ -22,11 +22,12 @@ public sealed class GameStartTests : IDisposable
         Assert.True(LaunchOptions.TryParse([.. args.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--frames", "1"], out var options, out _));
         using var preparer = new ArtPreparer(ArtLibrary.Embedded, null, log);
         var progress = new ArtProgress();
-        var boot = GameStart.Begin(options, folder, log, null, new HeadlessDevice(folder), progress, preparer, pixelsPerUnit: 96f);
+        var boot = GameStart.Begin(options, folder, log, null, new HeadlessDevice(folder), progress, preparer, Task.FromResult(WindowSettings.Default));
         var started = await boot;
         using var prefs = started.Prefs;
         try
         {
+            // The default window's view: 960 pixels for the world's 10 units.
             // The boot's thread let go of the game: here none is current until it is taken up.
             Assert.Null(Engine.Current);
             var shown = ArtPrewarm.FromTree(started.Engine, 96f, shownOnly: true).Select(w => w.sprite).ToHashSet();
