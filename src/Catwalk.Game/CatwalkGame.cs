@@ -26,6 +26,7 @@ public static class CatwalkGame
         engine.Scenes.Register(MenuScene, "Menu", MenuSceneBuilder.Build);
         engine.Scenes.Register(SelectionScene, "Selection", SelectionSceneBuilder.Build);
         engine.Scenes.Register(LevelScene, "Level", LevelSceneBuilder.Build);
+        engine.Scenes.Register(FreeStyleScene, "FreeStyle", FreeStyleSceneBuilder.Build);
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Catwalk.Desktop;
 /// <summary>Starts the game (or the gallery) with the desktop's services, as the options ask.</summary>
 internal static class GameBoot
 {
-    public static readonly int[] GameScenes = [CatwalkGame.MenuScene, CatwalkGame.SelectionScene, CatwalkGame.LevelScene];
+    public static readonly int[] GameScenes = [CatwalkGame.MenuScene, CatwalkGame.SelectionScene, CatwalkGame.LevelScene, CatwalkGame.FreeStyleScene];
 
     public static EngineServices Services(LaunchOptions options, IDevice device, ILog log, PrefStore prefs, IAudioOutput audio) =>
         CatwalkGame.AddOutsideServices(new EngineServices

@@ -7,6 +7,8 @@ namespace Catwalk.Game;
 public sealed record HeadlessOptions
 {
     public int Seed { get; init; } = 12345;
+    /// <summary>The random numbers, when a test scripts them (otherwise seeded with <see cref="Seed"/>).</summary>
+    public IRandom? Random { get; init; }
     public DateTime StartUtc { get; init; } = new(2026, 6, 15, 9, 0, 0, DateTimeKind.Utc);
     public TimeZoneInfo? TimeZone { get; init; }
     public PrefStore? Prefs { get; init; }
@@ -58,7 +60,7 @@ public sealed class HeadlessGame : IDisposable
         var services = CatwalkGame.AddOutsideServices(new EngineServices
         {
             Prefs = prefs,
-            Random = new SeededRandom(options.Seed),
+            Random = options.Random ?? new SeededRandom(options.Seed),
             Clock = clock,
             Device = device,
             Log = log,

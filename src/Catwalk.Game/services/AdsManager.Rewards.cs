@@ -56,10 +56,13 @@ public sealed partial class AdsManager
         return true;
     }
 
-    private bool GrantFreeWheelTurn() =>
-        Waits(Engine.FindNode("Fortune Wheel Window") is null
-            ? "no fortune wheel (\"Fortune Wheel Window\") on this screen"
-            : "the fortune wheel has no video turn yet");
+    private bool GrantFreeWheelTurn()
+    {
+        if (Engine.FindNode("Fortune Wheel Window", includeInactive: true)?.GetComponent<FortuneWheelManager>() is not { } wheel)
+            return Waits("no fortune wheel (\"Fortune Wheel Window\") on this screen");
+        wheel.TurnVideoReward();
+        return true;
+    }
 
     private bool GrantDoubledWheelPrize()
     {

@@ -13,7 +13,11 @@ public sealed class MenuStoryTests
         game.Advance(MenuVisit.UntilSettled);
         Assert.Equal(1000, game.GetInt(PrefKeys.Coins));
 
-        game.Open("ProfileBtn");
+        // The first day's reward is up; its claim opens the profile panel once.
+        game.Click("DailyRew/Window/Claim");
+        game.Advance(0.6f);
+        Assert.Equal(1000 + DailyRewardBuilder.Rewards[0], game.GetInt(PrefKeys.Coins));
+        Assert.True(game.IsShown("AvatarMenu"));
         game.Click("EditBtn");
         game.Click("NameField");
         game.Type("Marisol", submit: true);

@@ -9,11 +9,21 @@ internal static class MenuVisit
     /// <summary>The bar and the whole opening, with a little to spare.</summary>
     public const float UntilSettled = MenuSplashBuilder.WaitTime + Menu.OpeningSeconds + 0.7f;
 
-    /// <summary>A player who has accepted the privacy terms before (and played before, unless told otherwise).</summary>
+    /// <summary>
+    /// A player who has accepted the privacy terms before (and played before, unless told otherwise: a
+    /// returning player has also claimed today's daily reward an hour ago, so its pop-up stays away).
+    /// </summary>
     public static HeadlessGame Returning(Dictionary<string, object>? saved = null, bool firstRun = false)
     {
         var keys = new Dictionary<string, object> { [PrefKeys.PrivacyAccepted] = 1 };
-        if (!firstRun) keys[PrefKeys.IsFirst] = 1;
+        if (!firstRun)
+        {
+            var start = new HeadlessOptions().StartUtc;
+            keys[PrefKeys.IsFirst] = 1;
+            keys[PrefKeys.IsAvatar] = 1;
+            keys[PrefKeys.Day] = 1;
+            keys[PrefKeys.RewardTime] = PackedLocalDate.PackText(start.AddHours(-1), new FakeClock(start));
+        }
         foreach (var (k, v) in saved ?? new Dictionary<string, object>()) keys[k] = v;
         return HeadlessGame.Boot(new HeadlessOptions { Saved = keys });
     }

@@ -19,6 +19,7 @@ public static class ScreenPoses
     public static bool Apply(Engine engine, string name)
     {
         if (MenuPoses.Apply(engine, name)) return true;
+        if (PrizePoses.Apply(engine, name)) return true;
         if (Array.IndexOf(Names, name) < 0 && TutorialStep(name) is null) return false;
         var prefs = engine.Prefs;
         var tutorial = name.StartsWith("tutorial", StringComparison.Ordinal);

@@ -7,21 +7,26 @@ public sealed record MenuPrizes(
     SceneNode SpinWheel,    // "Fortune Wheel Window", carries FortuneWheelManager
     SceneNode RewardPopUp,  // the wheel's prize pop-up
     SceneNode DailyReward,  // carries DailyRewardsScript; the menu activates it after its opening
-    SceneNode DailyRew);    // the daily-reward pop-up
+    SceneNode DailyRew)     // the daily-reward pop-up
+{
+    public FortuneWheelManager Wheel => SpinWheel.GetComponent<FortuneWheelManager>()!;
+    public DailyRewardsScript Daily => DailyReward.GetComponent<DailyRewardsScript>()!;
+}
 
-/// <summary>Builds the fortune wheel window and the daily reward (placeholders until they are built).</summary>
+/// <summary>
+/// Builds the fortune wheel window with its prize pop-up, and the daily reward, under the menu's canvas.
+/// The daily reward's coin trail flies to the given coin target (the menu's coin counter) when given.
+/// </summary>
 public static class MenuPrizesBuilder
 {
-    public static MenuPrizes Build(SceneNode canvas)
+    public static MenuPrizes Build(SceneNode canvas, SceneNode? coinTarget = null)
     {
-        var wheel = UiKit.Node(canvas, "Fortune Wheel Window");
-        wheel.AddComponent<FortuneWheelManager>();
-        var popUp = UiKit.Node(wheel, "RewardPopUp");
-        var daily = UiKit.Node(canvas, "DailyReward");
-        daily.AddComponent<DailyRewardsScript>();
-        var dailyPopUp = UiKit.Node(daily, "DailyRew");
-        foreach (var node in new[] { wheel, popUp, daily, dailyPopUp })
-            node.SetActive(false);
-        return new MenuPrizes(wheel, popUp, daily, dailyPopUp);
+        var wheel = FortuneWheelBuilder.Build(canvas);
+        var daily = DailyRewardBuilder.Build(canvas, coinTarget);
+        wheel.Window.SetActive(false);
+        wheel.RewardPopUp.SetActive(false);
+        daily.DailyReward.SetActive(false);
+        daily.DailyRew.SetActive(false);
+        return new MenuPrizes(wheel.Window, wheel.RewardPopUp, daily.DailyReward, daily.DailyRew);
     }
 }
