@@ -252,17 +252,24 @@ internal sealed class ArtCache : IDisposable
 
     private void KeepUnderBudget()
     {
+        long total = 0;
+        foreach (var entry in entries.Values)
+        foreach (var size in entry.Sizes)
+            total += BytesOf(size);
+        if (total <= budgetBytes) return; // the usual case, and nothing allocated
         var held = new List<(Entry entry, Held size)>();
         foreach (var entry in entries.Values)
         foreach (var size in entry.Sizes)
             held.Add((entry, size));
-        var release = TextureBudget.ToRelease(held.Select(h => ((long)h.size.Texture.Width * h.size.Texture.Height * 4, h.size.LastUsed)).ToList(), budgetBytes, frame);
+        var release = TextureBudget.ToRelease(held.Select(h => (BytesOf(h.size), h.size.LastUsed)).ToList(), budgetBytes, frame);
         foreach (var i in release)
         {
             held[i].entry.Sizes.Remove(held[i].size);
             retired.Add(held[i].size.Texture);
         }
     }
+
+    private static long BytesOf(Held held) => (long)held.Texture.Width * held.Texture.Height * 4;
 
     private static (float w, float h) Fit(float aspect, float w, float h) =>
         w / h > aspect ? (h * aspect, h) : (w, w / aspect);
