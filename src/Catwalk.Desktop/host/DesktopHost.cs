@@ -43,7 +43,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         {
             if (!window.IsReady)
             {
-                log.Write("The window could not be opened: there is no display (set DISPLAY, or run under xvfb-run).");
+                log.Write($"Catwalk cannot open a window: {window.Problem ?? "the window system refused it"}.");
                 prefs.Dispose();
                 preparer.Dispose();
                 return 1;
@@ -91,7 +91,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
     private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs,
         CloseSignals signals, Action afterFirstFrame)
     {
-        var input = new InputFeed(new RaylibPointer());
+        var taps = KeyTaps.Window;
+        var input = new InputFeed(new RaylibPointer(), taps);
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
@@ -102,7 +103,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         {
             var frameStart = clock.Elapsed.TotalSeconds;
             pacing.Apply(engine.Device);
-            var keys = options.IsScripted ? default : Shortcuts.Read();
+            taps.Take();
+            var keys = options.IsScripted ? default : Shortcuts.Read(taps);
             if (keys.ToggleFullScreen) window.ToggleFullScreen();
             if (keys.Undo && !UndoShortcut.Press(engine)) log.Write("Ctrl+Z: this screen has no undo.");
 

@@ -19,7 +19,8 @@ internal sealed class DesktopWindow : IDisposable
     public DesktopWindow(Func<WindowSettings> settings, ConfigFlags extraFlags, ILog log)
     {
         // Raylib crashes rather than fail when there is no display to open a window on.
-        if (!HasDisplay()) return;
+        Problem = DisplayProblem();
+        if (Problem is not null) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Opened hidden, at the usual size, so that a size too big for the screen is never drawn at: the
         // screen's size is known only once the window system is up. It is given its own size before it shows.
@@ -49,6 +50,9 @@ internal sealed class DesktopWindow : IDisposable
     }
 
     public bool IsReady { get; }
+
+    /// <summary>Why no window could be opened, when that is known before trying.</summary>
+    public string? Problem { get; }
     public bool ShouldClose => Raylib.WindowShouldClose();
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -80,9 +84,14 @@ internal sealed class DesktopWindow : IDisposable
         (windowedWidth, windowedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    private static bool HasDisplay() => !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>The window system raylib is built with here is X11 only (a Wayland desktop serves it through XWayland).</summary>
+    private static string? DisplayProblem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var x = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(x)) return "there is no display (set DISPLAY, or run under xvfb-run)";
+        return XDisplayProbe.Problem(x);
+    }
 
     public void Dispose()
     {
