@@ -24,6 +24,7 @@ public static class DailyRewardBuilder
         var root = UiKit.Node(canvas, "DailyReward");
         var script = root.AddComponent<DailyRewardsScript>();
         var popUp = LevelKit.Modal(root, "DailyRew", Width, Height, out var window, 0.1f);
+        LevelKit.ShadeAroundWindow(popUp, window, 0.5f);
         LevelKit.WindowTitle(window, "DAILY REWARD", Height, Width);
         UiKit.Label(window, "Tagline", 0, 2.62f, Width - 0.6f, 0.4f, "Come back every day for bigger prizes!", 0.2f, Palette.Ink, bold: true);
 
