@@ -30,10 +30,12 @@ internal static class NewProcessBench
 
         if (only is null or "startup")
         {
-            Cold();
-            Launch(game, data, "--frames", "1").Wait(); // the picture cache filled once
-            foreach (var (label, extra) in new[] { ("title card", Array.Empty<string>()), ("--level 4", ["--level", "4"]) })
+            // A fixed seed: the level's random picks (its background) are the same in every run, so a warm
+            // cache holds every picture of the start.
+            foreach (var (label, extra) in new[] { ("splash", new[] { "--seed", "1" }), ("--level 4", ["--seed", "1", "--level", "4"]) })
             {
+                Cold();
+                Launch(game, data, ["--frames", "1", .. extra]).Wait(); // the picture cache filled once
                 var warmGame = new List<double>(); var warmEmpty = new List<double>();
                 var coldGame = new List<double>(); var coldEmpty = new List<double>();
                 for (var i = 0; i < runs; i++)
@@ -49,8 +51,6 @@ internal static class NewProcessBench
                 }
                 Report($"first frame, warm cache, {label}", warmGame, warmEmpty, "ms");
                 Report($"first frame, cold cache, {label}", coldGame, coldEmpty, "ms");
-                Cold();
-                Launch(game, data, "--frames", "1").Wait();
             }
         }
         if (only is null or "memory")

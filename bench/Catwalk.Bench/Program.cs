@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Running;
 using Catwalk.Bench;
 
-if (args is [EmptyWindowProgram.Argument]) return EmptyWindowProgram.Run();
 if (args is ["--new-process", ..]) return NewProcessBench.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;

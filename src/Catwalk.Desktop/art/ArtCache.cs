@@ -16,11 +16,17 @@ internal sealed class ArtCache : IDisposable
 {
     /// <summary>Frames a superseded size is kept unused before it is let go.</summary>
     public const int UnusedFrames = 180;
+    /// <summary>Frames after which pictures rasterised ahead and never asked for are let go.</summary>
+    public const int EarlyFrames = 120;
 
     private readonly ArtPreparer preparer;
     private readonly ArtWorkers? workers;
     private readonly Dictionary<Sprite, Entry> entries = new();
     private readonly List<Texture2D> retired = new();
+    private readonly HashSet<(Sprite, int)> sentToDisk = new();
+    /// <summary>Pictures rasterised before they were asked for (the first screen's, a scripted frame's), by sprite and size, until a draw takes them.</summary>
+    private readonly Dictionary<(Sprite, int), PreparedArt> early = new();
+    private readonly long budgetBytes;
     private readonly Texture2D placeholder;
     private int frame;
 
@@ -41,10 +47,11 @@ internal sealed class ArtCache : IDisposable
         public int Pending;
     }
 
-    public ArtCache(ArtPreparer preparer, bool synchronous)
+    public ArtCache(ArtPreparer preparer, bool synchronous, long budgetBytes = TextureBudget.DefaultBytes)
     {
         this.preparer = preparer;
-        if (!synchronous) workers = new ArtWorkers(preparer, Math.Clamp(Environment.ProcessorCount - 1, 1, 4));
+        this.budgetBytes = budgetBytes;
+        if (!synchronous) workers = new ArtWorkers(preparer, ArtWorkers.DefaultThreads);
         placeholder = Upload(Placeholder.Image);
         Raylib.SetTextureFilter(placeholder, TextureFilter.Point);
     }
@@ -66,7 +73,12 @@ internal sealed class ArtCache : IDisposable
         var held = Serving(entry, wanted);
         if (held is null)
         {
-            if (workers is null) Take(preparer.Prepare(sprite, wanted));
+            // A picture rasterised ahead at exactly this size is the one this draw would make.
+            if (early.Remove((sprite, wanted), out var ready)) Take(ready);
+            else if (workers is null) Take(preparer.Prepare(sprite, wanted));
+            // A picture not held at any size (a hidden panel showing, prepared ahead only to the disk
+            // cache) is loaded from the disk at once, so it shows with its panel.
+            else if (entry.Sizes.Count == 0 && entry.Pending == 0 && preparer.FromDisk(sprite, wanted) is { } stored) Take(stored);
             else if (entry.Pending == 0)
             {
                 entry.Pending = wanted;
@@ -80,10 +92,49 @@ internal sealed class ArtCache : IDisposable
         return new ArtTexture(held.Texture, entry.Aspect, false, held.Region);
     }
 
+    /// <summary>
+    /// In a synchronous cache, before a frame is drawn: rasterises every listed picture that is not held
+    /// at its size yet, in parallel, so a frame that shows many new pictures does not draw them one by one.
+    /// </summary>
+    public void PrepareMissing(IEnumerable<(Sprite sprite, int px)> shown)
+    {
+        if (workers is not null) return;
+        var missing = new HashSet<(Sprite, int)>();
+        foreach (var (sprite, px) in shown)
+        {
+            var longSide = RasterSize.LongSide(px, px);
+            if (early.ContainsKey((sprite, longSide))) continue;
+            if (entries.TryGetValue(sprite, out var entry) && (entry.IsPlaceholder || Serving(entry, longSide) is not null)) continue;
+            missing.Add((sprite, longSide));
+        }
+        if (missing.Count == 0) return;
+        Adopt(Rasterise(preparer, missing.ToList()));
+    }
+
+    /// <summary>Rasterises pictures on several threads at once (by sprite and longer side in pixels).</summary>
+    public static PreparedArt[] Rasterise(ArtPreparer preparer, IReadOnlyList<(Sprite sprite, int longSide)> jobs)
+    {
+        var done = new PreparedArt[jobs.Count];
+        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = ArtWorkers.DefaultThreads },
+            i => done[i] = preparer.Prepare(jobs[i].sprite, jobs[i].longSide));
+        return done;
+    }
+
+    /// <summary>
+    /// Holds pictures rasterised before they are asked for (the first screen's, made while the window
+    /// opened): a draw that asks for one at exactly its size takes it instead of rasterising it again, so
+    /// it looks as it always did, only sooner. The ones no draw takes are let go after the first seconds.
+    /// </summary>
+    public void Adopt(IEnumerable<PreparedArt> prepared)
+    {
+        foreach (var art in prepared) early[(art.Sprite, art.LongSide)] = art;
+    }
+
     /// <summary>Prepares pictures ahead of time (while the start-up screens are up), by sprite name and longer side in pixels.</summary>
     public void Prewarm(IEnumerable<(string name, int px)> wanted) =>
         Prewarm(wanted.Select(w => (new Sprite(w.name), w.px)));
 
+    /// <remarks>They go to the disk cache, not to textures: memory holds what has been shown.</remarks>
     public void Prewarm(IEnumerable<(Sprite sprite, int px)> wanted)
     {
         if (workers is null) return;
@@ -91,8 +142,7 @@ internal sealed class ArtCache : IDisposable
         {
             var entry = EntryOf(sprite);
             var longSide = RasterSize.LongSide(px, px);
-            if (entry.IsPlaceholder || entry.Pending != 0 || Serving(entry, longSide) is not null) continue;
-            entry.Pending = longSide;
+            if (entry.IsPlaceholder || entry.Pending != 0 || Serving(entry, longSide) is not null || !sentToDisk.Add((sprite, longSide))) continue;
             workers.Enqueue(sprite, longSide, onScreen: false);
         }
     }
@@ -103,6 +153,7 @@ internal sealed class ArtCache : IDisposable
     /// </summary>
     public void ReleaseAllBut(IEnumerable<(Sprite sprite, int px)> kept)
     {
+        early.Clear();
         var keep = kept.Select(k => k.sprite).ToHashSet();
         foreach (var (sprite, entry) in entries)
         {
@@ -116,6 +167,7 @@ internal sealed class ArtCache : IDisposable
     public int CompleteUploads()
     {
         frame++;
+        if (frame == EarlyFrames) early.Clear();
         foreach (var t in retired) Raylib.UnloadTexture(t);
         retired.Clear();
         var arrived = 0;
@@ -125,7 +177,11 @@ internal sealed class ArtCache : IDisposable
                 Take(art);
                 arrived++;
             }
-        if (frame % 60 == 0) LetGoOfSupersededSizes();
+        if (frame % 60 == 0)
+        {
+            LetGoOfSupersededSizes();
+            KeepUnderBudget();
+        }
         return arrived;
     }
 
@@ -193,6 +249,27 @@ internal sealed class ArtCache : IDisposable
             }
         }
     }
+
+    private void KeepUnderBudget()
+    {
+        long total = 0;
+        foreach (var entry in entries.Values)
+        foreach (var size in entry.Sizes)
+            total += BytesOf(size);
+        if (total <= budgetBytes) return; // the usual case, and nothing allocated
+        var held = new List<(Entry entry, Held size)>();
+        foreach (var entry in entries.Values)
+        foreach (var size in entry.Sizes)
+            held.Add((entry, size));
+        var release = TextureBudget.ToRelease(held.Select(h => (BytesOf(h.size), h.size.LastUsed)).ToList(), budgetBytes, frame);
+        foreach (var i in release)
+        {
+            held[i].entry.Sizes.Remove(held[i].size);
+            retired.Add(held[i].size.Texture);
+        }
+    }
+
+    private static long BytesOf(Held held) => (long)held.Texture.Width * held.Texture.Height * 4;
 
     private static (float w, float h) Fit(float aspect, float w, float h) =>
         w / h > aspect ? (h * aspect, h) : (w, w / aspect);

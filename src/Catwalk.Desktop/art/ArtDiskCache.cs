@@ -24,10 +24,27 @@ internal sealed class ArtDiskCache(string folder, ILog log)
 
     public string Folder { get; } = folder;
 
+    /// <summary>True when the cache holds no picture yet (a first start, or after it was deleted).</summary>
+    public bool IsEmpty
+    {
+        get
+        {
+            try { return !Directory.Exists(Folder) || !Directory.EnumerateFileSystemEntries(Folder).Any(); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return true; }
+        }
+    }
+
     public static string KeyOf(byte[] contentHash, SpriteCrop? crop, int longSide)
     {
         var text = $"{Convert.ToHexString(contentHash)}|{crop}|{longSide}|v{FormatVersion}";
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32].ToLowerInvariant();
+    }
+
+    /// <summary>True when a picture is stored under the key (whole or not: a damaged one is found out when it is loaded).</summary>
+    public bool Has(string key)
+    {
+        try { return File.Exists(PathOf(key)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
     }
 
     /// <summary>A stored picture (its sprite and size are the caller's to fill in), or null.</summary>

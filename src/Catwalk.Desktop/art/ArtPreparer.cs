@@ -53,6 +53,52 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
         get { lock (parsing) return documents.Values.Count(d => d.IsValueCreated && d.Value.Parsed is not null); }
     }
 
+    /// <summary>
+    /// Where the disk cache is empty, every picture of the first screen is drawn from its document: this
+    /// loads and readies the SVG parser and rasteriser (a tiny document, parsed and drawn) on a worker
+    /// while the save opens and the game boots, so the first real document does not pay for that. Does
+    /// nothing when the disk cache holds pictures.
+    /// </summary>
+    public Task WarmUpWhenCold() => Task.Run(() =>
+    {
+        if (disk is { IsEmpty: false }) return;
+        lock (parsing)
+        {
+            using var art = SvgArt.TryParse(WarmUpDocument, out _);
+            art?.Rasterize(null, 4, 4);
+        }
+    });
+
+    private static readonly byte[] WarmUpDocument = System.Text.Encoding.UTF8.GetBytes(
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 4 4\"><defs><linearGradient id=\"g\"><stop offset=\"0\" stop-color=\"#fff\"/>" +
+        "<stop offset=\"1\" stop-color=\"#000\"/></linearGradient></defs><rect width=\"4\" height=\"4\" rx=\"1\" fill=\"url(#g)\"/>" +
+        "<path d=\"M0 0 C1 2 3 2 4 4Z\" stroke=\"#f0f\" opacity=\"0.5\"/></svg>");
+
+    /// <summary>
+    /// Makes sure the disk cache holds the sprite at this size, rasterising it when it does not, and keeps
+    /// no pixels in memory: pictures prepared ahead of time (hidden panels) wait on disk until they show.
+    /// Without a disk cache there is nowhere to keep them, and nothing is done.
+    /// </summary>
+    public void EnsureOnDisk(Sprite sprite, int longSide)
+    {
+        if (disk is null) return;
+        var document = DocumentOf(sprite.Name);
+        if (!document.Exists || reported.ContainsKey(sprite)) return;
+        if (disk.Has(ArtDiskCache.KeyOf(document.Hash, sprite.Crop, longSide))) return;
+        Prepare(sprite, longSide);
+    }
+
+    /// <summary>The sprite at this size when the disk cache holds it (no parsing, no drawing), else null.</summary>
+    public PreparedArt? FromDisk(Sprite sprite, int longSide)
+    {
+        if (disk is null) return null;
+        var document = DocumentOf(sprite.Name);
+        if (!document.Exists || reported.ContainsKey(sprite)) return null;
+        return disk.TryLoad(ArtDiskCache.KeyOf(document.Hash, sprite.Crop, longSide)) is { } cached
+            ? cached with { Sprite = sprite, LongSide = longSide }
+            : null;
+    }
+
     public PreparedArt Prepare(Sprite sprite, int longSide)
     {
         var document = DocumentOf(sprite.Name);

@@ -147,6 +147,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         try
         {
+            AlsaMessages.Quiet();
             Raylib.InitAudioDevice();
             return Raylib.IsAudioDeviceReady();
         }

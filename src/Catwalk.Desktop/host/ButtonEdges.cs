@@ -20,31 +20,42 @@ internal static unsafe class ButtonEdges
     private static readonly Queue<bool> queued = new();
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibCallback;
 
-    /// <summary>True once the callback listens (after <see cref="Listen"/> succeeded).</summary>
+    /// <summary>True once the callback listens (after <see cref="Listen(out string?)"/> succeeded).</summary>
     public static bool IsListening { get; private set; }
 
-    /// <summary>Starts listening to the open window's mouse button; false (with the reason) when it cannot.</summary>
-    public static bool Listen(out string? problem)
+    /// <summary>Where raylib's copy of GLFW keeps its callback setter, or why it cannot be found.</summary>
+    internal sealed record Setter(nint Address, string? Problem);
+
+    /// <summary>
+    /// Finds the callback setter without touching the window (it reads the library's symbol table), so it
+    /// may run on a worker while the window opens.
+    /// </summary>
+    public static Setter Locate()
     {
-        problem = null;
-        if (IsListening) return true;
-        if (!OperatingSystem.IsLinux()) { problem = "only looked for on Linux"; return false; }
+        if (!OperatingSystem.IsLinux()) return new Setter(0, "only looked for on Linux");
+        // Loaded as the runtime loads it for raylib's calls (the same probing), so the file is the one in use.
+        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return new Setter(0, "raylib's library cannot be loaded");
         var path = LoadedRaylib();
-        if (path is null) { problem = "raylib's library is not loaded"; return false; }
+        if (path is null) return new Setter(0, "raylib's library is not loaded");
         var symbols = ElfSymbols.Find(path, ["InitWindow", "glfwSetMouseButtonCallback"]);
         if (!symbols.TryGetValue("InitWindow", out var initWindow) || !symbols.TryGetValue("glfwSetMouseButtonCallback", out var setter))
-        {
-            problem = $"{path} lists no glfwSetMouseButtonCallback";
-            return false;
-        }
-        if (!NativeLibrary.TryLoad(path, out var library) || !NativeLibrary.TryGetExport(library, "InitWindow", out var initWindowAt))
-        {
-            problem = $"{path} cannot be opened";
-            return false;
-        }
+            return new Setter(0, $"{path} lists no glfwSetMouseButtonCallback");
+        if (!NativeLibrary.TryGetExport(library, "InitWindow", out var initWindowAt)) return new Setter(0, $"{path} cannot be opened");
         // The library's load address, from one function whose address is exported and listed both ways.
-        var setCallback = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)
-            (initWindowAt - (nint)initWindow + (nint)setter);
+        return new Setter(initWindowAt - (nint)initWindow + (nint)setter, null);
+    }
+
+    /// <summary>Starts listening to the open window's mouse button; false (with the reason) when it cannot.</summary>
+    public static bool Listen(out string? problem) => Listen(Locate(), out problem);
+
+    /// <summary>As <see cref="Listen(out string?)"/>, with the setter found beforehand by <see cref="Locate"/>.</summary>
+    public static bool Listen(Setter found, out string? problem)
+    {
+        ArgumentNullException.ThrowIfNull(found);
+        problem = found.Problem;
+        if (IsListening) return true;
+        if (problem is not null) return false;
+        var setCallback = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)found.Address;
         var window = (nint)Raylib.GetWindowHandle();
         if (window == 0) { problem = "no window is open"; return false; }
         raylibCallback = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setCallback(window, &OnButton);

@@ -1,4 +1,3 @@
-using Catwalk.Game;
 using Catwalk.Platform;
 using Raylib_cs;
 
@@ -18,31 +17,45 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
 
     public int Run()
     {
-        // The letters and the save file are made ready on workers while the window opens.
+        // The letters, the save, the sound, the game's boot and its first screen's pictures are made ready
+        // on workers while the window opens; the game is handed to this thread once its boot is done.
         var fonts = FontSet.Prepare();
-        var opening = Task.Run(() => SqlitePrefStore.InFolder(dataFolder, log.Write, new SystemClock(), saveLock));
-        var settings = options.Size is { } size ? new WindowSettings(size.width, size.height, false) : WindowSettings.Load(dataFolder, log);
+        var buttonSetter = Task.Run(ButtonEdges.Locate);
+        // Read beside the window's opening: the window takes its size once it is open, hidden.
+        var settings = options.Size is { } size ? Task.FromResult(new WindowSettings(size.width, size.height, false))
+            : Task.Run(() => WindowSettings.Load(dataFolder, log));
         var device = new SystemDevice(dataFolder, log);
         var pacing = new FramePacing(uncapped: options.IsScripted);
-
-        using var window = new DesktopWindow(settings, pacing.StartFlags(device), log);
-        using var prefs = opening.GetAwaiter().GetResult();
-        if (!window.IsReady)
-        {
-            log.Write("The window could not be opened: there is no display (set DISPLAY, or run under xvfb-run).");
-            return 1;
-        }
-        if (!ButtonEdges.Listen(out var deaf))
-            log.Write($"Clicks are read once a frame ({deaf}): a press and release within one frame may be missed.");
+        var progress = new ArtProgress();
         var preparer = new ArtPreparer(ArtLibrary.Embedded, new ArtDiskCache(UserFolders.Cache(dataFolder), log), log);
-        using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, fonts, log);
+        _ = preparer.WarmUpWhenCold();
+        var starting = GameStart.Begin(options, dataFolder, log, saveLock, device, progress, preparer, settings);
 
-        var audio = DesktopAudio.Create(options.IsScripted, log);
+        StartUpTrace.Mark("opening window");
+        using var window = new DesktopWindow(() => settings.GetAwaiter().GetResult(), pacing.StartFlags(device), log);
+        StartUpTrace.Mark("window");
+        var started = starting.GetAwaiter().GetResult();
+        StartUpTrace.Mark("handed over");
+        using var prefs = started.Prefs;
+        var engine = started.Engine;
+        engine.MakeCurrent();
         try
         {
+            if (!window.IsReady)
+            {
+                log.Write($"Catwalk cannot open a window: {window.Problem ?? "the window system refused it"}.");
+                prefs.Dispose();
+                preparer.Dispose();
+                return 1;
+            }
+            if (!ButtonEdges.Listen(buttonSetter.GetAwaiter().GetResult(), out var deaf))
+                log.Write($"Clicks are read once a frame ({deaf}): a press and release within one frame may be missed.");
+            using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, fonts, log);
+            graphics.Art.Adopt(started.FirstPictures);
+            progress.Art = graphics.Art;
+            StartUpTrace.Mark("graphics");
+
             using var signals = new CloseSignals();
-            var services = GameBoot.Services(options, device, log, prefs, audio).With<IPreparationProgress>(new ArtProgress(graphics.Art));
-            var engine = GameBoot.Boot(options, services);
             void End(string why)
             {
                 if (!options.IsScripted) window.Settings.Save(dataFolder, log);
@@ -54,7 +67,6 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             using var displayLoss = DisplayLoss.Watch(() => End("the display connection was lost"));
             log.Write($"Catwalk started with the data folder {dataFolder}.");
             List<(Sprite, int)> Wanted() => ArtPrewarm.FromTree(engine, window.View.PixelsPerUnit * window.PixelScale);
-            graphics.Art.Prewarm(Wanted());
             engine.Scenes.SceneLoaded += _ =>
             {
                 var wanted = Wanted();
@@ -62,7 +74,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
                 graphics.Art.Prewarm(wanted);
             };
 
-            var status = Loop(engine, window, graphics, pacing, prefs, signals);
+            // The rest of the scene (its hidden panels) is prepared once the first frame is up.
+            var status = Loop(engine, window, graphics, pacing, prefs, signals, afterFirstFrame: () => graphics.Art.Prewarm(Wanted()));
             End(signals.Reason is { } signal ? $"asked to stop by {signal}"
                 : window.ShouldClose ? "the window was closed"
                 : engine.Device.QuitRequested ? "the game quit"
@@ -71,14 +84,15 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         }
         finally
         {
-            DesktopAudio.Close(audio);
+            DesktopAudio.Close(started.Audio);
         }
     }
 
     private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs,
-        CloseSignals signals)
+        CloseSignals signals, Action afterFirstFrame)
     {
-        var input = new InputFeed(new RaylibPointer());
+        var taps = KeyTaps.Window;
+        var input = new InputFeed(new RaylibPointer(), taps);
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
@@ -89,13 +103,15 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         {
             var frameStart = clock.Elapsed.TotalSeconds;
             pacing.Apply(engine.Device);
-            var keys = options.IsScripted ? default : Shortcuts.Read();
+            taps.Take();
+            var keys = options.IsScripted ? default : Shortcuts.Read(taps);
             if (keys.ToggleFullScreen) window.ToggleFullScreen();
             if (keys.Undo && !UndoShortcut.Press(engine)) log.Write("Ctrl+Z: this screen has no undo.");
 
             var view = window.View;
             graphics.PixelScale = window.PixelScale;
             input.Feed(engine.Input, view, scripted.At(frame));
+            if (frame == 0) StartUpTrace.Mark("first tick");
             engine.Tick(options.IsScripted ? ScriptedStep : (float)(frameStart - lastTick));
             lastTick = frameStart;
             DesktopAudio.Update(engine.Audio);
@@ -113,13 +129,22 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
                 pacing.WaitRestOfFrame(clock.Elapsed.TotalSeconds - frameStart);
                 continue;
             }
+            if (frame == 1) StartUpTrace.Mark("ticked");
+            // A scripted frame is drawn whole: its new pictures are rasterised together first.
+            if (options.IsScripted) graphics.Art.PrepareMissing(ArtPrewarm.FromTree(engine, view.PixelsPerUnit * window.PixelScale, shownOnly: true));
             Raylib.BeginDrawing();
             graphics.Draw(engine, view);
+            if (frame == 1) StartUpTrace.Mark("drawn");
             var last = IsLastFrame(frame, engine, graphics.Art);
             if (last && options.Screenshot is { } path && !ScreenCapture.Save(path, log)) status = 1;
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();
-            if (frame == 1) log.Write($"{StartUp.FirstFrameLine}, {StartUp.Milliseconds} ms after the start.");
+            if (frame == 1)
+            {
+                log.Write($"{StartUp.FirstFrameLine}, {StartUp.Milliseconds} ms after the start.");
+                log.Write(StartUpTrace.Line());
+                afterFirstFrame();
+            }
 
             window.Track();
             if (last) break;

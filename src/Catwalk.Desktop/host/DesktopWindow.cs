@@ -14,27 +14,31 @@ internal sealed class DesktopWindow : IDisposable
     public const string Title = "Catwalk";
     private int windowedWidth, windowedHeight;
 
-    public DesktopWindow(WindowSettings settings, ConfigFlags extraFlags, ILog log)
+    /// <param name="settings">The size and mode to show the window at, asked for once the window is open
+    /// (so they may be read from their file while it opens).</param>
+    public DesktopWindow(Func<WindowSettings> settings, ConfigFlags extraFlags, ILog log)
     {
-        settings = settings.Clamped();
         // Raylib crashes rather than fail when there is no display to open a window on.
-        if (!HasDisplay()) return;
+        Problem = DisplayProblem();
+        if (Problem is not null) return;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Opened hidden, at no more than the usual size, so that a size too big for the screen is never
-        // drawn at: the screen's size is known only once the window system is up.
-        var opening = settings.FitTo(WindowSettings.Default.Width, WindowSettings.Default.Height);
+        // Opened hidden, at the usual size, so that a size too big for the screen is never drawn at: the
+        // screen's size is known only once the window system is up. It is given its own size before it shows.
+        var opening = WindowSettings.Default;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | extraFlags);
         Raylib.InitWindow(opening.Width, opening.Height, Title);
+        StartUpTrace.Mark("InitWindow");
         IsReady = Raylib.IsWindowReady();
         if (!IsReady) return;
+        var wanted = settings().Clamped();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
 
         var monitor = Raylib.GetCurrentMonitor();
         var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var fitted = settings.FitTo(screenWidth, screenHeight);
-        if (fitted != settings)
-            log.Write($"The window size {settings.Width}×{settings.Height} does not fit the screen ({screenWidth}×{screenHeight}); opening at {fitted.Width}×{fitted.Height}.");
+        var fitted = wanted.FitTo(screenWidth, screenHeight);
+        if (fitted != wanted)
+            log.Write($"The window size {wanted.Width}×{wanted.Height} does not fit the screen ({screenWidth}×{screenHeight}); opening at {fitted.Width}×{fitted.Height}.");
         if ((fitted.Width, fitted.Height) != (opening.Width, opening.Height))
         {
             Raylib.SetWindowSize(fitted.Width, fitted.Height);
@@ -42,10 +46,13 @@ internal sealed class DesktopWindow : IDisposable
         }
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         (windowedWidth, windowedHeight) = (fitted.Width, fitted.Height);
-        if (settings.FullScreen) ToggleFullScreen();
+        if (wanted.FullScreen) ToggleFullScreen();
     }
 
     public bool IsReady { get; }
+
+    /// <summary>Why no window could be opened, when that is known before trying.</summary>
+    public string? Problem { get; }
     public bool ShouldClose => Raylib.WindowShouldClose();
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -77,9 +84,14 @@ internal sealed class DesktopWindow : IDisposable
         (windowedWidth, windowedHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    private static bool HasDisplay() => !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>The window system raylib is built with here is X11 only (a Wayland desktop serves it through XWayland).</summary>
+    private static string? DisplayProblem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var x = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(x)) return "there is no display (set DISPLAY, or run under xvfb-run)";
+        return XDisplayProbe.Problem(x);
+    }
 
     public void Dispose()
     {

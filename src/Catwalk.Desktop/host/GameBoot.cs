@@ -37,7 +37,7 @@ internal static class GameBoot
         var game = CatwalkGame.Boot(services, boot);
         GalleryScene.Register(game);
         if (options.Pose is { } pose && !ScreenPoses.Apply(game, pose))
-            services.Log.Write($"There is no pose \"{pose}\"; the poses are {string.Join(", ", MenuPoses.Names.Concat(ScreenPoses.Names))}, tutorial0 to tutorial16.");
+            services.Log.Write($"There is no pose \"{pose}\"; the poses are {string.Join(", ", ScreenPoses.Every)}, tutorial0 to tutorial16.");
         return game;
     }
 }

@@ -10,7 +10,7 @@ namespace Catwalk.Desktop;
 /// letterbox into world units), the wheel scrolls, Escape is the back key, typed letters go to the
 /// focused field with backspace as "\b", and Enter submits it.
 /// </summary>
-internal sealed class InputFeed(IPointerSource pointer)
+internal sealed class InputFeed(IPointerSource pointer, KeyTaps taps)
 {
     private readonly StringBuilder typed = new();
     private readonly PointerFeed pointerFeed = new(pointer);
@@ -21,16 +21,16 @@ internal sealed class InputFeed(IPointerSource pointer)
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) input.Scroll(wheel);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressBack();
+        if (taps.Pressed(KeyboardKey.Escape)) input.PressBack();
 
         typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
+        if (taps.Pressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
         if (typed.Length > 0) input.TypeText(typed.ToString());
 
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (!alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))) input.Submit();
+        if (!alt && (taps.Pressed(KeyboardKey.Enter) || taps.Pressed(KeyboardKey.KpEnter))) input.Submit();
     }
 }
 

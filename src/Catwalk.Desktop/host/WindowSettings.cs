@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Catwalk.Platform;
 
 namespace Catwalk.Desktop;
@@ -11,8 +12,6 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
 
     public static WindowSettings Default { get; } = new(540, 960, false);
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-
     /// <summary>The saved settings, or the defaults when there are none or they cannot be read (which is logged).</summary>
     public static WindowSettings Load(string folder, ILog log)
     {
@@ -20,7 +19,7 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
         if (!File.Exists(path)) return Default;
         try
         {
-            var saved = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(path), Json);
+            var saved = JsonSerializer.Deserialize(File.ReadAllText(path), WindowSettingsJson.Default.WindowSettings);
             return saved is null ? Default : saved.Clamped();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
@@ -35,7 +34,7 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
         var path = Path.Combine(folder, FileName);
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(Clamped(), Json));
+            File.WriteAllText(path, JsonSerializer.Serialize(Clamped(), WindowSettingsJson.Default.WindowSettings));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -62,3 +61,8 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
         Height = Math.Clamp(Height, MinHeight, MaxSide),
     };
 }
+
+/// <summary>The settings file's reader and writer, made at build time (a start then spends no time working out the format).</summary>
+[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSerializable(typeof(WindowSettings))]
+internal sealed partial class WindowSettingsJson : JsonSerializerContext;

@@ -20,6 +20,7 @@ internal sealed class DesktopGraphics : IDisposable
     {
         Art = new ArtCache(preparer, synchronousArt);
         this.fonts = new FontSet(fonts, log);
+        StartUpTrace.Mark("fonts uploaded");
         grey = new GreyShader(log);
         glow = GlowTexture.Create();
         images = new ImageDrawer(Art, grey);

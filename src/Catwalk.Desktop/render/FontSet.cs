@@ -24,6 +24,7 @@ internal sealed class FontSet : IDisposable
         var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 96)).Concat(Extra).ToArray();
         var regular = Build(SKFontStyle.Normal, codepoints);
         var bold = Build(SKFontStyle.Bold, codepoints);
+        StartUpTrace.Mark("fonts built");
         return new Prepared(regular, bold, regular is null ? $"No system font ({string.Join(", ", Families)}) was found." : null);
     });
 

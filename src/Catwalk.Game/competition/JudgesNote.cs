@@ -10,6 +10,8 @@ namespace Catwalk.Game;
 public static class JudgesNote
 {
     public const string Newcomer = "First runway: the judges were kind to a newcomer.";
+    /// <summary>How many of a girl's suiting pieces the note names; the rest are counted.</summary>
+    public const int MaxListed = 3;
 
     public static string Explain(IReadOnlyList<SuitingPiece> mine, IReadOnlyList<SuitingPiece> theirs)
     {
@@ -29,11 +31,14 @@ public static class JudgesNote
             text.Append("nothing worn suits it");
             return;
         }
-        for (var i = 0; i < pieces.Count; i++)
+        // The worthiest few: a whole outfit's list is too small to read on the card.
+        var listed = pieces.Count <= MaxListed ? pieces : pieces.OrderByDescending(p => p.Price).Take(MaxListed).ToList();
+        for (var i = 0; i < listed.Count; i++)
         {
             if (i > 0) text.Append(", ");
-            text.Append(pieces[i].Name).Append(' ').Append(pieces[i].Price.ToString("N0", CultureInfo.InvariantCulture));
+            text.Append(listed[i].Name).Append(' ').Append(listed[i].Price.ToString("N0", CultureInfo.InvariantCulture));
         }
+        if (pieces.Count > MaxListed) text.Append(" and ").Append((pieces.Count - MaxListed).ToString(CultureInfo.InvariantCulture)).Append(" more");
     }
 
     public static int Total(IReadOnlyList<SuitingPiece> pieces)

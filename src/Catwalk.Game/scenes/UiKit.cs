@@ -79,4 +79,11 @@ public static class UiKit
         bar.Node.SetActive(false);
         return root;
     }
+
+    /// <summary>A name stays one line, its letters shrinking to fit, so 16 wide letters never spill out of their box.</summary>
+    public static void OneLine(Text name)
+    {
+        name.Wrap = false;
+        name.BestFit = true;
+    }
 }

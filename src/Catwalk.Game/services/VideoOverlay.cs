@@ -37,6 +37,7 @@ public sealed class VideoOverlay : Behaviour
         shownSeconds = -1;
         Node.SetAsLastSibling();
         Node.SetActive(true);
+        Input.BackTaker = TakeBack;
         ShowCountdown();
         if (Hint is not null) Hint.text = "Watch to the end for your reward";
         Motion?.Begin();
@@ -45,9 +46,18 @@ public sealed class VideoOverlay : Behaviour
     /// <summary>The close control.</summary>
     public void CloseVideo()
     {
+        if (Input.BackTaker == TakeBack) Input.BackTaker = null;
         Motion?.End();
         Node.SetActive(false);
         Network?.Close();
+    }
+
+    /// <summary>Escape closes the video as its close control does, and the screen beneath never sees it.</summary>
+    private bool TakeBack()
+    {
+        if (!IsPlaying) return false;
+        CloseVideo();
+        return true;
     }
 
     protected override void Update()

@@ -79,5 +79,11 @@ public sealed class GallerySceneTests
         var hold = engine.FindNode("HoldBtn", includeInactive: true)!.GetComponent<Image>()!.Sprite!;
         Assert.Contains((hold, 150), wanted);
         Assert.Contains((new Sprite(GalleryArt.OwnCoin), 80), wanted);
+
+        // What the first frame needs: the shown sprites only, the hidden panel's left out.
+        var shown = ArtPrewarm.FromTree(engine, pixelsPerUnit: 100f, shownOnly: true);
+        Assert.DoesNotContain(shown, w => w.sprite == hold);
+        Assert.Contains((new Sprite(GalleryArt.OwnCoin), 80), shown);
+        Assert.Subset(wanted.ToHashSet(), shown.ToHashSet());
     }
 }

@@ -100,6 +100,8 @@ public sealed class GameSaveRunTests : IDisposable
         Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}:\n{log}");
         var why = stop == "display lost" ? "the display connection was lost" : $"asked to stop by {stop}";
         Assert.Contains($"Catwalk closed ({why}); the save is closed.", log);
+        // Looking for a sound device on a machine without one: the game's one line, not ALSA's own fifty.
+        Assert.DoesNotContain("ALSA lib", log, StringComparison.Ordinal);
         Assert.True(File.Exists(Path.Combine(temp.Folder, "window.json")), log);
         // Every commit is in the save file itself: no journal is left to be lost.
         Assert.False(File.Exists(temp.SavePath + "-wal") && new FileInfo(temp.SavePath + "-wal").Length > 0, "a journal was left beside the save");

@@ -30,6 +30,8 @@ public static class LuckCardsBuilder
         }
 
         var prompt = UiKit.Node(panel, "Prompt", 0, 2.6f);
+        // A plate of its own: the match's win banner sits right behind the prompt, and the shade alone let it read through.
+        UiKit.Box(prompt, "Plate", 0, -0.12f, 5.1f, 1.5f, Palette.Ink, 0.4f);
         UiKit.Label(prompt, "Title", 0, 0.25f, 5f, 0.7f, "LUCK BOX!", 0.55f, Palette.Gold, bold: true).Outline = Palette.Ink;
         UiKit.Label(prompt, "Hint", 0, -0.35f, 5f, 0.45f, "Pick a card to win a prize", 0.28f, Color.White, bold: true).Outline = Palette.Ink;
         prompt.SetActive(false);

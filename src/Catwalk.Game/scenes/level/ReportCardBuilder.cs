@@ -55,7 +55,8 @@ public static class ReportCardBuilder
         var x = side * 1.9f;
         UiKit.Image(header, "Ring" + side, x, 0, 0.8f, 0.8f, "ui/avatar_frame");
         avatar = UiKit.Image(header, "Avatar" + side, x, 0, 0.66f, 0.66f, null);
-        name = UiKit.Label(header, "Name" + side, side * 0.95f, 0, 1.25f, 0.4f, string.Empty, 0.26f, ink, bold: true);
-        name.BestFit = true;
+        // Between the VS badge (0.36 from the middle) and the avatar's ring (from 1.5).
+        name = UiKit.Label(header, "Name" + side, side * 0.97f, 0, 1.05f, 0.4f, string.Empty, 0.26f, ink, bold: true);
+        UiKit.OneLine(name);
     }
 }

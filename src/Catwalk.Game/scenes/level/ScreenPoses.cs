@@ -12,8 +12,11 @@ public static class ScreenPoses
 {
     public const float EntranceOver = 3.2f;
     public static readonly string[] Names =
-        ["dressup", "item_panel", "review", "final_review", "reward", "no_coins", "shop", "criteria", "tutorial", "photo", "competition",
+        ["dressup", "item_panel", "review", "final_review", "reward", "no_coins", "level_shop", "criteria", "tutorial", "photo", "competition",
          .. MatchPoses.Names];
+
+    /// <summary>Every pose the game knows, the menu's and the prizes' first; each name is taken once.</summary>
+    public static IEnumerable<string> Every => MenuPoses.Names.Concat(PrizePoses.Names).Concat(Names);
 
     /// <summary>Sets the level screen up for the pose; false for an unknown name.</summary>
     public static bool Apply(Engine engine, string name)
@@ -99,7 +102,7 @@ public static class ScreenPoses
                 screen.PurchaseItem(screen.Item[WardrobeRules.Tops].StartIndToPurchase, WardrobeRules.Tops,
                     screen.Item[WardrobeRules.Tops].itemBtn[screen.Item[WardrobeRules.Tops].StartIndToPurchase]);
                 break;
-            case "shop":
+            case "level_shop":
                 screen.OnShopClick();
                 break;
             case "criteria":

@@ -60,7 +60,7 @@ public static class MenuHomeBuilder
         UiKit.Box(badge.Node, "Ring", -0.67f, 0, 0.8f, 0.8f, Palette.Pink, 0.4f);
         var picture = UiKit.Image(badge.Node, "Avatar", -0.67f, 0, 0.72f, 0.72f, AvatarSprites[PlayerName.DefaultAvatar]);
         var name = UiKit.Label(badge.Node, "Name", 0.33f, 0.09f, 1.2f, 0.4f, PrefKeys.NameDefault, 0.25f, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
-        name.BestFit = true;
+        UiKit.OneLine(name);
         UiKit.Label(badge.Node, "Hint", 0.33f, -0.2f, 1.2f, 0.26f, "Edit profile", 0.16f, Palette.DeepLilac, TextAnchor.MiddleLeft);
         var profile = badge.Node.AddComponent<ProfileBadge>();
         profile.Picture = picture;

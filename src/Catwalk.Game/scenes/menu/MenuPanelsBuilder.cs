@@ -82,6 +82,7 @@ public static class MenuPanelsBuilder
         var field = fieldBox.Node.AddComponent<InputField>();
         field.CharacterLimit = PlayerName.Limit;
         field.TextComponent = UiKit.Label(fieldBox.Node, "Text", 0, 0, 2.4f, 0.55f, string.Empty, 0.3f, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        UiKit.OneLine(field.TextComponent);
         field.onEndEdit.AddListener(_ => script.SetName());
         var edit = UiKit.Button(window, "EditBtn", 1.2f, 0.45f, 0.6f, 0.6f, null, script.Edit, "Aa", 0.22f);
         edit.Node.GetComponent<Image>()!.Color = Palette.DeepLilac;

@@ -35,6 +35,12 @@ public sealed class Input
     public bool BackPressed { get; private set; }
     public float WheelDelta { get; private set; }
 
+    /// <summary>
+    /// Something shown above every screen (the rewarded video) that takes the back key first: when it
+    /// returns true it has used the press, and the screens beneath see no back key this frame.
+    /// </summary>
+    public Func<bool>? BackTaker { get; set; }
+
     // ---- what the host reports --------------------------------------------------------------
 
     public void SetPointer(Vector2 world, bool down)
@@ -59,7 +65,7 @@ public sealed class Input
         PressBegan = held && !wasHeld;
         PressReleased = !held && wasHeld;
         wasHeld = held;
-        BackPressed = backQueued;
+        BackPressed = backQueued && BackTaker?.Invoke() != true;
         backQueued = false;
         WheelDelta = wheelQueued;
         wheelQueued = 0f;
