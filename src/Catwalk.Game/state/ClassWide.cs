@@ -11,8 +11,11 @@ internal static class ClassWide
 {
     /// <summary>The live (not destroyed) value of <typeparamref name="T"/>'s field <paramref name="field"/>, or null.</summary>
     public static T? Get<T>(string field) where T : Behaviour =>
-        Engine.RequireCurrent(typeof(T).Name + "." + field).GetClassWide<T>() is { IsDestroyed: false } live ? live : null;
+        Game<T>(field).GetClassWide<T>() is { IsDestroyed: false } live ? live : null;
 
-    public static void Set<T>(string field, T? value) where T : Behaviour =>
-        Engine.RequireCurrent(typeof(T).Name + "." + field).SetClassWide(value);
+    public static void Set<T>(string field, T? value) where T : Behaviour => Game<T>(field).SetClassWide(value);
+
+    // The field's name is put together only for the failure: these are read every frame (an Update asking
+    // whether it is the Instance), and a steady frame allocates nothing.
+    private static Engine Game<T>(string field) => Engine.Current ?? Engine.RequireCurrent(typeof(T).Name + "." + field);
 }

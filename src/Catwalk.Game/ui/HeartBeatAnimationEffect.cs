@@ -34,33 +34,38 @@ public sealed class HeartBeatAnimationEffect : Behaviour
         StartCoroutine(animatePulse(Node));
     }
 
+    // One timed sequence for every beat, waiting on one shared pause: a beating node allocates nothing.
+    private static readonly WaitForSeconds PauseWait = new(Pause);
+
     private IEnumerator animatePulse(SceneNode _btn)
     {
-        yield return new WaitForSeconds(Pause);
-
-        var grow = 0f;
-        while (grow <= 1f)
+        while (true)
         {
-            grow += Time.DeltaTime * GrowRate * animSpeed;
-            _btn.LocalScale = _btn.LocalScale with { X = SmoothStep(startScaleX, endScaleX, grow), Y = SmoothStep(startScaleY, endScaleY, grow) };
-            yield return null;
-        }
+            yield return PauseWait;
 
-        if (Node.LocalScale.X >= endScaleX)
-        {
-            var shrink = 0f;
-            while (shrink <= 1f)
+            var grow = 0f;
+            while (grow <= 1f)
             {
-                shrink += ShrinkRate * Time.DeltaTime * animSpeed;
-                _btn.LocalScale = _btn.LocalScale with { X = SmoothStep(endScaleX, startScaleX, shrink), Y = SmoothStep(endScaleY, startScaleY, shrink) };
+                grow += Time.DeltaTime * GrowRate * animSpeed;
+                _btn.LocalScale = _btn.LocalScale with { X = SmoothStep(startScaleX, endScaleX, grow), Y = SmoothStep(startScaleY, endScaleY, grow) };
                 yield return null;
             }
-        }
 
-        if (Node.LocalScale.X <= startScaleX)
-        {
-            yield return new WaitForSeconds(Pause);
-            animationFlag = true;
+            if (Node.LocalScale.X >= endScaleX)
+            {
+                var shrink = 0f;
+                while (shrink <= 1f)
+                {
+                    shrink += ShrinkRate * Time.DeltaTime * animSpeed;
+                    _btn.LocalScale = _btn.LocalScale with { X = SmoothStep(endScaleX, startScaleX, shrink), Y = SmoothStep(endScaleY, startScaleY, shrink) };
+                    yield return null;
+                }
+            }
+
+            if (Node.LocalScale.X > startScaleX) yield break;
+            yield return PauseWait;
+            // The next beat starts a frame later, as it did when each beat was a sequence of its own.
+            yield return null;
         }
     }
 

@@ -93,7 +93,7 @@ internal sealed class PrizeStage
     public void ClaimDaily()
     {
         Game.Advance(0.6f);
-        Game.Click(Prizes.DailyRew.GetChild(0).Find("Claim")!);
+        Game.Click(Prizes.DailyRew.Find("Window")!.Find("Claim")!);
     }
 
     private static void Build(Engine engine)

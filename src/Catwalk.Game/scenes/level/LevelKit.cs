@@ -44,6 +44,32 @@ public static class LevelKit
         return root;
     }
 
+    /// <summary>
+    /// Lets a <see cref="Modal"/>'s shade leave out the inside of its window (the window's art is opaque more than
+    /// <paramref name="inset"/> in from its edge), so the pixels under the window are not filled twice.
+    /// </summary>
+    public static void ShadeAroundWindow(SceneNode modal, SceneNode window, float inset)
+    {
+        var shade = modal.GetComponent<Image>()!;
+        var size = modal.Rect().Size;
+        var (w, h) = (window.Rect().Size.X / 2f - inset, window.Rect().Size.Y / 2f - inset);
+        var (cx, cy) = (window.LocalPosition.X, window.LocalPosition.Y);
+        var (left, right, bottom, top) = (-size.X / 2f, size.X / 2f, -size.Y / 2f, size.Y / 2f);
+        var frame = UiKit.Node(modal, "ShadeFrame");
+        frame.SetSiblingIndex(0);
+        Strip(frame, "Above", left, cy + h, right, top, shade.Color);
+        Strip(frame, "Below", left, bottom, right, cy - h, shade.Color);
+        Strip(frame, "Left", left, cy - h, cx - w, cy + h, shade.Color);
+        Strip(frame, "Right", cx + w, cy - h, right, cy + h, shade.Color);
+        frame.SetActive(false);
+        var swap = modal.AddComponent<ShadeAroundWindow>();
+        (swap.Shade, swap.Window, swap.Frame) = (shade, window, frame);
+    }
+
+    // Pictures, not plain boxes: a box's soft edge would show a seam where two strips meet.
+    private static void Strip(SceneNode frame, string name, float x0, float y0, float x1, float y1, Color colour) =>
+        UiKit.Image(frame, name, (x0 + x1) / 2f, (y0 + y1) / 2f, x1 - x0, y1 - y0, "ui/solid", colour, raycast: true).PreserveAspect = false;
+
     /// <summary>The title of a pop-up window, on the window's pink top band, clear of the close button.</summary>
     public static Text WindowTitle(SceneNode window, string text, float windowHeight, float windowWidth)
     {

@@ -26,6 +26,7 @@ public static class DailyRewardBuilder
         var root = UiKit.Node(canvas, "DailyReward");
         var script = root.AddComponent<DailyRewardsScript>();
         var popUp = LevelKit.Modal(root, "DailyRew", Width, Height, out var window, 0.1f);
+        LevelKit.ShadeAroundWindow(popUp, window, 0.5f);
         LevelKit.WindowTitle(window, "DAILY REWARD", Height, Width);
         UiKit.Label(window, "Tagline", 0, 2.62f, Width - 0.6f, 0.4f, "Come back every day for bigger prizes!", 0.2f, Palette.Ink, bold: true);
 
@@ -65,12 +66,12 @@ public static class DailyRewardBuilder
     {
         var entry = UiKit.Node(window, $"Day{i + 1}", x, y, w, h);
         var face = UiKit.Node(entry, "Card");
-        var fill = i == 6 ? Palette.Sand : Palette.Cream;
-        LevelKit.Card(face, "Frame", 0, 0, w, h, fill, LevelColors.PanelBorder, 0.2f, 0.05f);
+        // Each card's rim and face are one picture (drawn for these sizes), not a box over a larger box.
+        UiKit.Image(face, "Frame", 0, 0, w, h, i == 6 ? "ui/day_card_wide" : "ui/day_card").PreserveAspect = false;
         var dayName = i == 6 ? "DAY 7: BIG PRIZE" : "DAY " + (i + 1).ToString(CultureInfo.InvariantCulture);
         UiKit.Label(face, "Day", 0, h / 2f - 0.24f, w - 0.2f, 0.3f, dayName, 0.19f, Palette.DeepLilac, bold: true);
 
-        Highlight(entry, dayName, w, h);
+        Highlight(entry, dayName, w, h, i == 6);
 
         var amount = UiKit.Node(entry, "Amount", 0, -0.12f);
         var coins = UiKit.Node(amount, "Coins");
@@ -97,11 +98,11 @@ public static class DailyRewardBuilder
     }
 
     /// <summary>The card of the day that is due, drawn over the plain one: a bright frame and a warm face.</summary>
-    private static void Highlight(SceneNode entry, string dayName, float w, float h)
+    private static void Highlight(SceneNode entry, string dayName, float w, float h, bool wide)
     {
         var frame = UiKit.Node(entry, "Highlight");
         UiKit.Box(frame, "Glow", 0, 0, w + 0.16f, h + 0.16f, Palette.Gold.WithAlpha(0.55f), 0.28f);
-        LevelKit.Card(frame, "Face", 0, 0, w + 0.04f, h + 0.04f, Color.Hex("#FFF1C9"), Palette.DeepPink, 0.22f, 0.08f);
+        UiKit.Image(frame, "Face", 0, 0, w + 0.04f, h + 0.04f, wide ? "ui/day_card_today_wide" : "ui/day_card_today").PreserveAspect = false;
         UiKit.Label(frame, "Day", 0, h / 2f - 0.3f, w - 0.2f, 0.3f, dayName, 0.19f, Palette.DeepPink, bold: true);
         frame.SetActive(false);
     }

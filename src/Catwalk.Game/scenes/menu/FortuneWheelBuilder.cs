@@ -17,14 +17,19 @@ public static class FortuneWheelBuilder
 {
     public static readonly Vector2 WheelAt = new(0f, 0.05f);
     public const float FaceSize = 4.4f, RimSize = 5.1f;
+
+    /// <summary>The shade's side: twice the distance from the wheel's centre to the screen's farthest corner, and a little more.</summary>
+    public const float ShadeSize = 11.7f;
     private const float ItemRadius = 1.36f, IconRadius = 1.42f, LabelRadius = 0.86f;
 
     public static FortuneWheelParts Build(SceneNode canvas)
     {
         var window = UiKit.Node(canvas, "Fortune Wheel Window");
         var wheel = window.AddComponent<FortuneWheelManager>();
-        UiKit.Blocker(window, "Shade", new Color(0.2f, 0.12f, 0.28f, 0.82f));
-        var rays = UiKit.Image(window, "Rays", WheelAt.X, WheelAt.Y, 7.2f, 7.2f, "prizes/rays", Color.White.WithAlpha(0.55f));
+        // The shade and the turning rays are one picture, wide enough to cover the screen at any angle: one
+        // full-screen layer instead of two. The blocker only takes the presses.
+        UiKit.Blocker(window, "Shade", Color.Clear);
+        var rays = UiKit.Image(window, "Rays", WheelAt.X, WheelAt.Y, ShadeSize, ShadeSize, "prizes/shade_rays");
         rays.Node.AddComponent<Rotate360>().duration = 30f;
         Title(window);
 

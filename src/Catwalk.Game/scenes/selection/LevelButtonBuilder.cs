@@ -13,9 +13,11 @@ public static class LevelButtonBuilder
 
     public static SceneNode Build(SceneNode parent, int level, string theme, float x, float y, SelectionScene screen)
     {
+        // The button's own image only takes the pointer: each face (the lock cover, the open card) draws its
+        // own rim, so nothing is filled twice under them.
         var button = UiKit.Button(parent, "Level" + level, x, y, Width, Height, null);
         var frame = button.Node.GetComponent<Image>()!;
-        frame.Color = Palette.Pink;
+        frame.Color = Palette.Pink.WithAlpha(0f);
         frame.CornerRadius = 0.26f;
         button.Interactable = false;
         button.onClick.AddListener(screen.LevelSelected, level);
@@ -27,8 +29,9 @@ public static class LevelButtonBuilder
         UiKit.Label(lockCover, "Number", 0, -0.55f, Width, 0.4f, "Level " + number, 0.2f, Palette.Ink.WithAlpha(0.55f), bold: true);
 
         var face = UiKit.Node(button.Node, "Open");
-        var card = UiKit.Box(face, "Card", 0, 0, Width - 0.1f, Height - 0.1f, Color.White, 0.22f).Node;
-        UiKit.Label(card, "Number", 0, 0.42f, Width, 0.7f, number, 0.56f, Palette.DeepPink, bold: true);
+        var card = UiKit.Box(face, "Card", 0, 0, Width, Height, Palette.Pink, 0.26f).Node;
+        var fill = UiKit.Box(card, "Fill", 0, 0, Width - 0.1f, Height - 0.1f, Color.White, 0.22f).Node;
+        UiKit.Label(fill, "Number", 0, 0.42f, Width, 0.7f, number, 0.56f, Palette.DeepPink, bold: true);
         var title = UiKit.Label(face, "Theme", 0, -0.15f, Width - 0.22f, 0.5f, theme, 0.17f, Palette.Ink, bold: true);
         title.BestFit = true;
         var marker = LevelKit.Pill(face, "NewMarker", 0, -0.63f, 1.1f, 0.38f, "PLAY", Palette.DeepTeal, Color.White, 0.19f).Node.Parent!;

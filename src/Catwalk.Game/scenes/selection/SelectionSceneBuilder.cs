@@ -28,9 +28,9 @@ public static class SelectionSceneBuilder
         AdsManagerBuilder.Build(engine);
         SceneAudio.Build(root, Tune);
 
-        var backdrop = UiKit.Image(root, "Backdrop", 0, 0, ScreenSize.Width, ScreenSize.Height, "bg/menu");
+        // The menu's backdrop under a cream veil, drawn into one picture: one full-screen layer instead of two.
+        var backdrop = UiKit.Image(root, "Backdrop", 0, 0, ScreenSize.Width, ScreenSize.Height, "bg/selection");
         backdrop.PreserveAspect = false;
-        UiKit.Box(root, "Veil", 0, 0, ScreenSize.Width, ScreenSize.Height, Palette.Cream.WithAlpha(0.45f));
 
         var scriptNode = UiKit.Node(root, "SelectionScript");
         var screen = scriptNode.AddComponent<SelectionScene>();
