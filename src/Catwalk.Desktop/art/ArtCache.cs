@@ -30,8 +30,10 @@ internal sealed class ArtCache : IDisposable
     private readonly Texture2D placeholder;
     private int frame;
 
-    private sealed class Held(Texture2D texture, UvRegion region, int longSide, int lastUsed)
+    private sealed class Held(Texture2D texture, UvRegion region, int longSide, int lastUsed, bool opaque)
     {
+        /// <summary>True when the raster has no pixel that is not fully opaque (found once, when it is made).</summary>
+        public bool Opaque { get; } = opaque;
         public Texture2D Texture { get; } = texture;
         public UvRegion Region { get; } = region;
         public int LongSide { get; } = longSide;
@@ -89,7 +91,7 @@ internal sealed class ArtCache : IDisposable
         }
         if (held is null) return ArtTexture.None;
         held.LastUsed = frame;
-        return new ArtTexture(held.Texture, entry.Aspect, false, held.Region);
+        return new ArtTexture(held.Texture, entry.Aspect, false, held.Region, held.Opaque);
     }
 
     /// <summary>
@@ -231,7 +233,7 @@ internal sealed class ArtCache : IDisposable
             retired.Add(entry.Sizes[i].Texture);
             entry.Sizes.RemoveAt(i);
         }
-        entry.Sizes.Add(new Held(Upload(image), art.Region, art.LongSide, frame));
+        entry.Sizes.Add(new Held(Upload(image), art.Region, art.LongSide, frame, image.IsOpaque()));
     }
 
     private void LetGoOfSupersededSizes()

@@ -4,9 +4,10 @@ namespace Catwalk.Desktop;
 
 /// <summary>
 /// What the renderer draws for a sprite this frame: a texture (maybe the placeholder), the picture's
-/// aspect, and the region of the picture the texture covers (pictures are trimmed to what they draw).
+/// aspect, the region of the picture the texture covers (pictures are trimmed to what they draw), and
+/// whether every one of its pixels is fully opaque.
 /// </summary>
-internal readonly record struct ArtTexture(Texture2D Texture, float Aspect, bool IsPlaceholder, UvRegion Region)
+internal readonly record struct ArtTexture(Texture2D Texture, float Aspect, bool IsPlaceholder, UvRegion Region, bool IsOpaque = false)
 {
     public static readonly ArtTexture None = new(default, float.NaN, false, UvRegion.Whole);
 

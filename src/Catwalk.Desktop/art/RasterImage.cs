@@ -11,6 +11,14 @@ internal sealed record RasterImage(int Width, int Height, byte[] Rgba)
         return true;
     }
 
+    /// <summary>True when every pixel is fully opaque: drawn over anything, it hides it completely.</summary>
+    public bool IsOpaque()
+    {
+        // Little-endian RGBA bytes read as one uint a pixel: the alpha byte is the top one.
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(Rgba.AsSpan(0, Width * Height * 4));
+        return !pixels.IsEmpty && pixels.IndexOfAnyExceptInRange(0xFF000000u, 0xFFFFFFFFu) < 0;
+    }
+
     /// <summary>The pixel at (x, y) as (r, g, b, a).</summary>
     public (byte r, byte g, byte b, byte a) At(int x, int y)
     {

@@ -12,6 +12,8 @@ internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
 {
     private const int MaxPoints = 128;
     private const float EdgeFeatherPx = 1f;
+    /// <summary>Window pixels from which an opaque picture is drawn without blending (smaller ones are not worth breaking the batch for).</summary>
+    private const float UnblendedMinPixels = 256f * 256f;
     private readonly Vector2[] shape = new Vector2[MaxPoints];
     private readonly Vector2[] fan = new Vector2[MaxPoints + 4];
     private readonly Vector2[] points = new Vector2[MaxPoints + 4];
@@ -32,18 +34,26 @@ internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
         if (material) grey.End();
     }
 
-    private void Picture(Image image, Sprite sprite, Matrix3x2 toWindow, (float x, float y, float w, float h) b, Vector2 pivot, float sx, float sy, float shade)
+    /// <summary>
+    /// True when the image, drawn now, would hide the whole view under fully opaque pixels: an upright
+    /// picture whose every pixel is opaque, or a square-cornered box, untinted by transparency, unfilled,
+    /// without the grey material, reaching every edge of the view. Whatever is drawn before it cannot show.
+    /// </summary>
+    public bool CoversView(Image image, Matrix3x2 toWindow, (float x, float y, float w, float h) bounds, Vector2 pivot, ViewRect view)
     {
-        float wPx = b.w * sx, hPx = b.h * sy;
-        var texture = art.Get(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect);
+        if (!image.Enabled || RayColor.Of(image.Color).A != 255 || image.FillAmount < 1f || GreyShader.Wants(image)) return false;
+        if (!ViewCover.Covers(toWindow, bounds, view)) return false;
+        if (image.Sprite is not { } sprite) return image.CornerRadius <= 0f;
+        float sx = new Vector2(toWindow.M11, toWindow.M12).Length(), sy = new Vector2(toWindow.M21, toWindow.M22).Length();
+        var (texture, b) = Fitted(image, sprite, bounds, pivot, sx, sy);
+        if (!texture.IsReady || texture.IsPlaceholder || !texture.IsOpaque) return false;
+        return ViewCover.Covers(toWindow, Trimmed(b, texture.Region), view);
+    }
+
+    private void Picture(Image image, Sprite sprite, Matrix3x2 toWindow, (float x, float y, float w, float h) bounds, Vector2 pivot, float sx, float sy, float shade)
+    {
+        var (texture, b) = Fitted(image, sprite, bounds, pivot, sx, sy);
         if (!texture.IsReady) return;
-        if (image.PreserveAspect && !texture.IsPlaceholder && texture.Aspect > 0f)
-        {
-            // Fitted inside the rectangle, placed by the pivot as UI images are.
-            var (fw, fh) = wPx / hPx > texture.Aspect ? (hPx * texture.Aspect, hPx) : (wPx, wPx / texture.Aspect);
-            float nw = fw / sx, nh = fh / sy;
-            b = (b.x + (b.w - nw) * pivot.X, b.y + (b.h - nh) * pivot.Y, nw, nh);
-        }
         // The texture holds only the region of the picture that draws anything: only that is filled, except
         // by a radial fill (which needs the whole square around its centre; the texture's empty rim covers the rest).
         var r = texture.Region;
@@ -59,8 +69,33 @@ internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
             points[i] = Vector2.Transform(new Vector2(b.x + u.X * b.w, b.y + u.Y * b.h), toWindow);
             uvs[i] = new Vector2((u.X - r.Left) / du, (1f - u.Y - r.Top) / dv);
         }
-        Mesh.TexturedFan(texture.Texture, points.AsSpan(0, count), uvs.AsSpan(0, count), RayColor.Of(image.Color, shade));
+        var colour = RayColor.Of(image.Color, shade);
+        // An opaque picture drawn opaque gives the same pixels without blending, and a large one costs
+        // the software renderer much less so (the blend reads every pixel it writes).
+        var unblended = texture.IsOpaque && colour.A == 255 && !GreyShader.Wants(image) && b.w * sx * b.h * sy >= UnblendedMinPixels;
+        if (unblended) Mesh.BeginUnblended();
+        Mesh.TexturedFan(texture.Texture, points.AsSpan(0, count), uvs.AsSpan(0, count), colour);
+        if (unblended) Mesh.EndUnblended();
     }
+
+    /// <summary>The sprite's texture for this draw, and the rectangle it fills (fitted to the picture's shape when the image preserves aspect).</summary>
+    private (ArtTexture texture, (float x, float y, float w, float h) rect) Fitted(Image image, Sprite sprite, (float x, float y, float w, float h) b, Vector2 pivot, float sx, float sy)
+    {
+        float wPx = b.w * sx, hPx = b.h * sy;
+        var texture = art.Get(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect);
+        if (texture.IsReady && image.PreserveAspect && !texture.IsPlaceholder && texture.Aspect > 0f)
+        {
+            // Fitted inside the rectangle, placed by the pivot as UI images are.
+            var (fw, fh) = wPx / hPx > texture.Aspect ? (hPx * texture.Aspect, hPx) : (wPx, wPx / texture.Aspect);
+            float nw = fw / sx, nh = fh / sy;
+            b = (b.x + (b.w - nw) * pivot.X, b.y + (b.h - nh) * pivot.Y, nw, nh);
+        }
+        return (texture, b);
+    }
+
+    /// <summary>The part of the rectangle the trimmed texture fills (the region's v runs down, the rectangle's y up).</summary>
+    private static (float x, float y, float w, float h) Trimmed((float x, float y, float w, float h) b, UvRegion r) =>
+        (b.x + r.Left * b.w, b.y + (1f - r.Bottom) * b.h, (r.Right - r.Left) * b.w, (r.Bottom - r.Top) * b.h);
 
     private void Box(Image image, Matrix3x2 toWindow, (float x, float y, float w, float h) b, float sx, float sy, float shade)
     {

@@ -11,6 +11,22 @@ namespace Catwalk.Desktop;
 /// </summary>
 internal static class Mesh
 {
+    /// <summary>
+    /// Draws what follows without blending, until <see cref="EndUnblended"/>. raylib's switch acts at once,
+    /// so the batch drawn so far goes out first (with blending), and again before blending comes back.
+    /// </summary>
+    public static void BeginUnblended()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+    }
+
+    public static void EndUnblended()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
     /// <summary>A textured fan: <paramref name="points"/> in window pixels, <paramref name="uv"/> in texture space (0..1, y down).</summary>
     public static void TexturedFan(Texture2D texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uv, Color color)
     {

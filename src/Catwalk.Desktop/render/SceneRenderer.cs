@@ -9,7 +9,9 @@ namespace Catwalk.Desktop;
 /// Draws the scene tree into the letterboxed view: every active node in hierarchy order, depth first, so a
 /// later sibling covers an earlier one; per node its light, image and text, then its children. An inactive
 /// node hides its subtree; a clipping scroll view clips its children to its rectangle; a button held down
-/// draws its subtree a little smaller and darker.
+/// draws its subtree a little smaller and darker. Before drawing, a quick walk finds the last image that
+/// hides the whole view under opaque pixels (a full-screen window over the menu, a backdrop over another):
+/// nothing drawn before it is drawn at all.
 /// </summary>
 internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightDrawer lights)
 {
@@ -19,6 +21,10 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
 
     private readonly ScissorStack clips = new();
     private Text? caretText;
+    /// <summary>The node whose image hides the whole view this frame (null: none); nothing before it draws.</summary>
+    private SceneNode? cover;
+    /// <summary>False until the walk reaches <see cref="cover"/>.</summary>
+    private bool drawing;
     private bool caretOn;
 
     /// <summary>True when the last frame had a focused input field (whose caret blinks).</summary>
@@ -33,20 +39,29 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         clips.Begin(view);
         var toWindow = Letterbox.WorldToWindow(view);
         var roots = engine.RootNodes;
+        cover = null;
+        for (var i = 0; i < roots.Count; i++) FindCover(roots[i], toWindow, view);
+        drawing = cover is null;
         for (var i = 0; i < roots.Count; i++) Visit(roots[i], toWindow, 1f);
         clips.End();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void Visit(SceneNode node, Matrix3x2 parentToWindow, float shade)
+    /// <summary>What of a node the renderer uses, and its transform to the window (a held button's included).</summary>
+    private readonly record struct Parts(Matrix3x2 ToWindow, float Shade, UiRect? Rect, Image? Image, Text? Text, ScrollView? Scroll, Text? Caret)
     {
-        if (!node.ActiveSelf || node.IsDestroyed) return;
-        var toWindow = Local(node) * parentToWindow;
+        public (float x, float y, float w, float h) Bounds => Rect?.LocalBounds ?? DefaultBounds;
+        public Vector2 Pivot => Rect?.Pivot ?? new Vector2(0.5f, 0.5f);
+    }
 
+    private static Parts PartsOf(SceneNode node, Matrix3x2 parentToWindow, float shade)
+    {
+        var toWindow = Local(node) * parentToWindow;
         UiRect? rect = null;
         Image? image = null;
         Text? text = null;
         ScrollView? scroll = null;
+        Text? caret = null;
         var comps = node.Components;
         for (var i = 0; i < comps.Count; i++)
         {
@@ -60,11 +75,53 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
                     toWindow = Matrix3x2.CreateScale(PressedScale) * toWindow;
                     shade *= PressedShade;
                     break;
-                case InputField { IsFocused: true, TextComponent: { } shown }: caretText = shown; break;
+                case InputField { IsFocused: true, TextComponent: { } shown }: caret = shown; break;
             }
         }
-        var bounds = rect?.LocalBounds ?? DefaultBounds;
-        var pivot = rect?.Pivot ?? new Vector2(0.5f, 0.5f);
+        return new Parts(toWindow, shade, rect, image, text, scroll, caret);
+    }
+
+    /// <summary>
+    /// Walks the tree in drawing order and keeps the last node whose image covers the view. A clipping
+    /// list only shows inside its rectangle, so nothing in it can cover the view and it is not entered.
+    /// </summary>
+    private void FindCover(SceneNode node, Matrix3x2 parentToWindow, ViewRect view)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        var parts = PartsOf(node, parentToWindow, 1f);
+        if (parts.Image is { } image && images.CoversView(image, parts.ToWindow, parts.Bounds, parts.Pivot, view)) cover = node;
+        if (parts.Scroll is { Clip: true }) return;
+        var kids = node.Children;
+        for (var i = 0; i < kids.Count; i++) FindCover(kids[i], parts.ToWindow, view);
+    }
+
+    private void Visit(SceneNode node, Matrix3x2 parentToWindow, float parentShade)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        var parts = PartsOf(node, parentToWindow, parentShade);
+        if (parts.Caret is { } caret) caretText = caret;
+        if (drawing)
+        {
+            DrawNode(node, parts, withLights: true);
+            return;
+        }
+        if (ReferenceEquals(node, cover))
+        {
+            // The cover's own lights lie under its image; from its image on, everything draws.
+            drawing = true;
+            DrawNode(node, parts, withLights: false);
+            return;
+        }
+        // Hidden under the cover, which is in no clipping list: such a list is passed over whole.
+        if (parts.Scroll is { Clip: true }) return;
+        var kids = node.Children;
+        for (var i = 0; i < kids.Count; i++) Visit(kids[i], parts.ToWindow, parts.Shade);
+    }
+
+    private void DrawNode(SceneNode node, Parts parts, bool withLights)
+    {
+        var (toWindow, shade, image, text) = (parts.ToWindow, parts.Shade, parts.Image, parts.Text);
+        var bounds = parts.Bounds;
         // Inside a scrolled list, a row the clip hides is not drawn at all (its children still may show).
         var hidden = false;
         if (clips.IsClipping && (image is not null || text is not null))
@@ -72,14 +129,16 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
             var (lo, hi) = WindowBox(toWindow, bounds);
             hidden = clips.Hides(lo.X, lo.Y, hi.X, hi.Y);
         }
-        for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Light light) lights.Draw(light, toWindow);
-        if (image is not null && !hidden) images.Draw(image, toWindow, bounds, pivot, shade);
+        var comps = node.Components;
+        if (withLights)
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is Light light) lights.Draw(light, toWindow);
+        if (image is not null && !hidden) images.Draw(image, toWindow, bounds, parts.Pivot, shade);
         if (text is not null && !hidden) texts.Draw(text, toWindow, bounds, shade, caretOn && ReferenceEquals(text, caretText));
 
         var kids = node.Children;
         if (kids.Count == 0) return;
-        var clip = scroll is { Clip: true };
+        var clip = parts.Scroll is { Clip: true };
         if (clip)
         {
             var (min, max) = WindowBox(toWindow, bounds);
