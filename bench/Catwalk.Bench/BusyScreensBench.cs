@@ -16,38 +16,25 @@ namespace Catwalk.Bench;
 [MemoryDiagnoser]
 public class BusyScreensBench : IDisposable
 {
-    private const int Width = 720, Height = 1280;
     private Engine gallery = null!, menu = null!, selection = null!, wheel = null!, daily = null!, dressUp = null!, judging = null!, cards = null!;
     private FortuneWheelManager turning = null!;
     private ScrollView list = null!;
     private int scrollFrame;
-    private DesktopGraphics graphics = null!;
-    private ViewRect view;
-
-    private static EngineServices Services(int hour) => CatwalkGame.AddOutsideServices(new EngineServices
-    {
-        Prefs = new MemoryPrefStore(),
-        Random = new SeededRandom(1),
-        Clock = new FakeClock(new DateTime(2026, 1, 1, hour, 0, 0, DateTimeKind.Utc)),
-        Device = new HeadlessDevice(Path.GetTempPath()),
-        Log = DesktopBenchWindow.Quiet,
-    });
+    private BenchScreen screen = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        DesktopBenchWindow.Open(Width, Height);
-        graphics = new DesktopGraphics(new ArtPreparer(ArtLibrary.Embedded, null, DesktopBenchWindow.Quiet), synchronousArt: true, FontSet.Prepare(), DesktopBenchWindow.Quiet);
-        view = Letterbox.Fit(Width, Height);
-        gallery = GameBoot.Boot(new LaunchOptions { Gallery = true, Seed = 1 }, Services(9));
-        menu = Posed(CatwalkGame.Boot(Services(9)), "menu", 330, e =>
+        screen = new BenchScreen();
+        gallery = BenchScreen.Gallery(9);
+        menu = Posed(CatwalkGame.Boot(BenchScreen.Services(9)), "menu", 330, e =>
             // Claimed an hour ago: no daily pop-up over the bare menu.
             e.Prefs.SetString(PrefKeys.RewardTime, PackedLocalDate.PackText(e.Clock.LocalNow().AddHours(-1), e.Clock)));
-        selection = Posed(CatwalkGame.Boot(Services(9)), "selection", 120);
+        selection = Posed(CatwalkGame.Boot(BenchScreen.Services(9)), "selection", 120);
         list = selection.FindObjectOfType<ScrollView>(includeInactive: true)!;
         // The splash, the menu's opening and half a second of the wheel: the turn has begun.
-        wheel = Posed(CatwalkGame.Boot(Services(9)), "wheel_turn", 330);
-        daily = Posed(CatwalkGame.Boot(Services(9)), "daily", 330);
+        wheel = Posed(CatwalkGame.Boot(BenchScreen.Services(9)), "wheel_turn", 330);
+        daily = Posed(CatwalkGame.Boot(BenchScreen.Services(9)), "daily", 330);
         dressUp = Posed(Level2(), "item_panel", 330);
         judging = Posed(Level2(), "match_busy", 600);
         cards = Posed(Level2(), "luck_wave", 900);
@@ -57,7 +44,7 @@ public class BusyScreensBench : IDisposable
         if (!turning._isStarted) throw new InvalidOperationException("The wheel is not turning.");
     }
 
-    private static Engine Level2() => CatwalkGame.Boot(Services(0), new BootOptions { Level = 2 });
+    private static Engine Level2() => BenchScreen.Level(2);
 
     private Engine Posed(Engine engine, string pose, int frames, Action<Engine>? before = null)
     {
@@ -70,20 +57,11 @@ public class BusyScreensBench : IDisposable
     [GlobalCleanup]
     public void Dispose()
     {
-        graphics.Dispose();
-        Raylib.CloseWindow();
+        screen.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    private void Draw(Engine engine)
-    {
-        engine.MakeCurrent();
-        engine.Tick(1f / 60f);
-        graphics.Prepare();
-        Raylib.BeginDrawing();
-        graphics.Draw(engine, view);
-        Raylib.EndDrawing();
-    }
+    private void Draw(Engine engine) => screen.Draw(engine);
 
     [Benchmark]
     public void EmptyFrame()

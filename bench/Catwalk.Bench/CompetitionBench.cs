@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Catwalk.Desktop;
 using Catwalk.Game;
 using Catwalk.Platform;
-using Raylib_cs;
 
 namespace Catwalk.Bench;
 
@@ -14,26 +12,15 @@ namespace Catwalk.Bench;
 [MemoryDiagnoser]
 public class CompetitionBench : IDisposable
 {
-    private const int Width = 720, Height = 1280;
     private Engine gallery = null!;
     private Engine dressUp = null!;
     private Engine judging = null!;
     private Engine cards = null!;
-    private DesktopGraphics graphics = null!;
-    private ViewRect view;
-
-    internal static EngineServices Services() => CatwalkGame.AddOutsideServices(new EngineServices
-    {
-        Prefs = new MemoryPrefStore(),
-        Random = new SeededRandom(1),
-        Clock = new FakeClock(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc)),
-        Device = new HeadlessDevice(Path.GetTempPath()),
-        Log = DesktopBenchWindow.Quiet,
-    });
+    private BenchScreen screen = null!;
 
     private static Engine Posed(string pose, int frames, Action<Engine> draw)
     {
-        var engine = CatwalkGame.Boot(Services(), new BootOptions { Level = 2 });
+        var engine = BenchScreen.Level(2);
         ScreenPoses.Apply(engine, pose);
         for (var i = 0; i < frames; i++) draw(engine);
         return engine;
@@ -42,10 +29,8 @@ public class CompetitionBench : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        DesktopBenchWindow.Open(Width, Height);
-        graphics = new DesktopGraphics(new ArtPreparer(ArtLibrary.Embedded, null, DesktopBenchWindow.Quiet), synchronousArt: true, FontSet.Prepare(), DesktopBenchWindow.Quiet);
-        view = Letterbox.Fit(Width, Height);
-        gallery = GameBoot.Boot(new LaunchOptions { Gallery = true, Seed = 1 }, Services());
+        screen = new BenchScreen();
+        gallery = BenchScreen.Gallery();
         for (var i = 0; i < 120; i++) Draw(gallery);
         dressUp = Posed("item_panel", 330, Draw);
         judging = Posed("match_busy", 600, Draw);
@@ -55,19 +40,11 @@ public class CompetitionBench : IDisposable
     [GlobalCleanup]
     public void Dispose()
     {
-        graphics.Dispose();
-        Raylib.CloseWindow();
+        screen.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    private void Draw(Engine engine)
-    {
-        engine.Tick(1f / 60f);
-        graphics.Prepare();
-        Raylib.BeginDrawing();
-        graphics.Draw(engine, view);
-        Raylib.EndDrawing();
-    }
+    private void Draw(Engine engine) => screen.Draw(engine);
 
     [Benchmark(Baseline = true)]
     public void GalleryFrame() => Draw(gallery);
@@ -91,7 +68,7 @@ public class HeadlessMatchBench
     [IterationSetup]
     public void Dress()
     {
-        engine = CatwalkGame.Boot(CompetitionBench.Services(), new BootOptions { Level = 2 });
+        engine = BenchScreen.Level(2);
         engine.Prefs.SetInt(PrefKeys.IsTutorial, 1);
         engine.Prefs.SetInt(PrefKeys.Level, 5);
         engine.Scenes.LoadScene(CatwalkGame.LevelScene);

@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Catwalk.Desktop;
 using Catwalk.Game;
 using Catwalk.Platform;
-using Raylib_cs;
 
 namespace Catwalk.Bench;
 
@@ -14,29 +12,16 @@ namespace Catwalk.Bench;
 [MemoryDiagnoser]
 public class DressUpBench : IDisposable
 {
-    private const int Width = 720, Height = 1280;
     private Engine gallery = null!;
     private Engine dressUp = null!;
-    private DesktopGraphics graphics = null!;
-    private ViewRect view;
-
-    private static EngineServices Services() => CatwalkGame.AddOutsideServices(new EngineServices
-    {
-        Prefs = new MemoryPrefStore(),
-        Random = new SeededRandom(1),
-        Clock = new FakeClock(new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc)),
-        Device = new HeadlessDevice(Path.GetTempPath()),
-        Log = DesktopBenchWindow.Quiet,
-    });
+    private BenchScreen screen = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        DesktopBenchWindow.Open(Width, Height);
-        graphics = new DesktopGraphics(new ArtPreparer(ArtLibrary.Embedded, null, DesktopBenchWindow.Quiet), synchronousArt: true, FontSet.Prepare(), DesktopBenchWindow.Quiet);
-        view = Letterbox.Fit(Width, Height);
-        gallery = GameBoot.Boot(new LaunchOptions { Gallery = true, Seed = 1 }, Services());
-        dressUp = CatwalkGame.Boot(Services(), new BootOptions { Level = 2 });
+        screen = new BenchScreen();
+        gallery = BenchScreen.Gallery();
+        dressUp = BenchScreen.Level(2);
         ScreenPoses.Apply(dressUp, "item_panel");
         for (var i = 0; i < 330; i++) Draw(dressUp); // the entrance is over and the tops panel is open
         for (var i = 0; i < 120; i++) Draw(gallery);
@@ -45,19 +30,11 @@ public class DressUpBench : IDisposable
     [GlobalCleanup]
     public void Dispose()
     {
-        graphics.Dispose();
-        Raylib.CloseWindow();
+        screen.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    private void Draw(Engine engine)
-    {
-        engine.Tick(1f / 60f);
-        graphics.Prepare();
-        Raylib.BeginDrawing();
-        graphics.Draw(engine, view);
-        Raylib.EndDrawing();
-    }
+    private void Draw(Engine engine) => screen.Draw(engine);
 
     [Benchmark(Baseline = true)]
     public void GalleryFrame() => Draw(gallery);
@@ -68,7 +45,7 @@ public class DressUpBench : IDisposable
     [Benchmark]
     public Engine DressUpStart()
     {
-        var engine = CatwalkGame.Boot(Services(), new BootOptions { Level = 4 });
+        var engine = BenchScreen.Level(4);
         engine.Tick(1f / 60f);
         return engine;
     }

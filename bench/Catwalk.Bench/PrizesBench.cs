@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Catwalk.Desktop;
 using Catwalk.Game;
 using Catwalk.Platform;
-using Raylib_cs;
 
 namespace Catwalk.Bench;
 
@@ -14,34 +12,21 @@ namespace Catwalk.Bench;
 [MemoryDiagnoser]
 public class PrizesBench : IDisposable
 {
-    private const int Width = 720, Height = 1280;
     private Engine gallery = null!;
     private Engine wheel = null!;
     private Engine daily = null!;
     private Engine menu = null!;
     private FortuneWheelManager turning = null!;
-    private DesktopGraphics graphics = null!;
-    private ViewRect view;
-
-    private static EngineServices Services() => CatwalkGame.AddOutsideServices(new EngineServices
-    {
-        Prefs = new MemoryPrefStore(),
-        Random = new SeededRandom(1),
-        Clock = new FakeClock(new DateTime(2026, 1, 1, 9, 0, 0, DateTimeKind.Utc)),
-        Device = new HeadlessDevice(Path.GetTempPath()),
-        Log = DesktopBenchWindow.Quiet,
-    });
+    private BenchScreen screen = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        DesktopBenchWindow.Open(Width, Height);
-        graphics = new DesktopGraphics(new ArtPreparer(ArtLibrary.Embedded, null, DesktopBenchWindow.Quiet), synchronousArt: true, FontSet.Prepare(), DesktopBenchWindow.Quiet);
-        view = Letterbox.Fit(Width, Height);
-        gallery = GameBoot.Boot(new LaunchOptions { Gallery = true, Seed = 1 }, Services());
+        screen = new BenchScreen();
+        gallery = BenchScreen.Gallery();
         wheel = Posed("wheel_turn");
         daily = Posed("daily");
-        menu = CatwalkGame.Boot(Services());
+        menu = CatwalkGame.Boot(BenchScreen.Services());
         // Claimed an hour ago: no daily pop-up over the bare menu.
         menu.Prefs.SetString(PrefKeys.RewardTime, PackedLocalDate.PackText(menu.Clock.LocalNow().AddHours(-1), menu.Clock));
         MenuPoses.Apply(menu, "menu");
@@ -57,7 +42,7 @@ public class PrizesBench : IDisposable
 
     private static Engine Posed(string pose)
     {
-        var engine = CatwalkGame.Boot(Services());
+        var engine = CatwalkGame.Boot(BenchScreen.Services());
         PrizePoses.Apply(engine, pose);
         return engine;
     }
@@ -65,19 +50,11 @@ public class PrizesBench : IDisposable
     [GlobalCleanup]
     public void Dispose()
     {
-        graphics.Dispose();
-        Raylib.CloseWindow();
+        screen.Dispose();
         GC.SuppressFinalize(this);
     }
 
-    private void Draw(Engine engine)
-    {
-        engine.Tick(1f / 60f);
-        graphics.Prepare();
-        Raylib.BeginDrawing();
-        graphics.Draw(engine, view);
-        Raylib.EndDrawing();
-    }
+    private void Draw(Engine engine) => screen.Draw(engine);
 
     [Benchmark(Baseline = true)]
     public void GalleryFrame() => Draw(gallery);

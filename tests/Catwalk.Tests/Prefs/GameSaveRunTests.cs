@@ -76,21 +76,10 @@ public sealed class GameSaveRunTests : IDisposable
     public void A_stopped_game_closes_its_save_keeps_its_window_size_and_says_why(string stop)
     {
         temp.PlayTwoSessions(store => store.Commit(new PrefChange().SetInt("Coins", 777).SetInt("ISfIRST", 1)));
-        using var display = XServer.Start();
-        using var game = StartGame(display.Name);
-        var started = new ManualResetEventSlim();
-        var output = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        game.ErrorDataReceived += (_, e) =>
-        {
-            if (e.Data is null) return;
-            output.Enqueue(e.Data);
-            if (e.Data.Contains("Catwalk started", StringComparison.Ordinal)) started.Set();
-        };
-        game.BeginErrorReadLine();
-        game.BeginOutputReadLine();
-
         var limit = TimeSpan.FromSeconds(90);
-        Assert.True(started.Wait(limit), "the game did not start:\n" + string.Join('\n', output));
+        var (display, game, output) = StartOnDisplayOfItsOwn(limit);
+        using var server = display;
+        using var process = game;
         if (stop == "display lost") display.Dispose();
         else Assert.Equal(0, Kill(game.Id, stop switch { "SIGTERM" => 15, "SIGINT" => 2, _ => 1 }));
         if (!game.WaitForExit(limit)) game.Kill(entireProcessTree: true);
@@ -108,6 +97,42 @@ public sealed class GameSaveRunTests : IDisposable
         var values = new Dictionary<string, PrefValue>();
         PrefDatabase.ReadOnly(temp.SavePath, values);
         Assert.Equal(PrefValue.Of(777), values["Coins"]);
+    }
+
+    /// <summary>
+    /// Starts an X server of the test's own and the game on it, and waits for the game's start. An X server
+    /// started beside other ones can lose its display number to one of them a moment after it said it was
+    /// ready; the game then finds no display. That start is tried again on a new server (at most twice).
+    /// </summary>
+    private (XServer Display, Process Game, System.Collections.Concurrent.ConcurrentQueue<string> Output) StartOnDisplayOfItsOwn(TimeSpan limit)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var display = XServer.Start();
+            var game = StartGame(display.Name);
+            var started = new ManualResetEventSlim();
+            var output = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            void Read(string? line)
+            {
+                if (line is null) return;
+                output.Enqueue(line);
+                if (line.Contains("Catwalk started", StringComparison.Ordinal)) started.Set();
+            }
+            game.ErrorDataReceived += (_, e) => Read(e.Data);
+            game.OutputDataReceived += (_, e) => Read(e.Data);
+            game.BeginErrorReadLine();
+            game.BeginOutputReadLine();
+            var deadline = DateTime.UtcNow + limit;
+            while (!started.Wait(100) && !game.HasExited && DateTime.UtcNow < deadline) { }
+            if (started.IsSet) return (display, game, output);
+            game.WaitForExit(1000);
+            var lines = string.Join('\n', output);
+            var lostDisplay = game.HasExited && lines.Contains("Failed to open display", StringComparison.Ordinal);
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+            game.Dispose();
+            display.Dispose();
+            Assert.True(lostDisplay && attempt < 3, $"the game did not start (attempt {attempt}):\n{lines}");
+        }
     }
 
     private Process StartGame(string display)
