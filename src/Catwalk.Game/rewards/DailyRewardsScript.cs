@@ -107,7 +107,7 @@ public sealed class DailyRewardsScript : Behaviour
     {
         day = Math.Clamp(Prefs.GetInt(PrefKeys.Day), 0, CycleDays - 1) + 1;
         return new PrefChange()
-            .SetString(PrefKeys.RewardTime, PackedLocalDate.PackText(Engine.Clock.LocalNow(), Engine.Clock))
+            .SetString(PrefKeys.RewardTime, PackedLocalDate.PackText(Engine.Clock.UtcNow, Engine.Clock))
             .SetInt(PrefKeys.Day, day == CycleDays ? 0 : day);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class FortuneWheelManager
         var spins = Prefs.GetInt(PrefKeys.Spin);
         Prefs.Commit(new PrefChange()
             .SetInt(PrefKeys.VidWheel, paidWithSpin ? 1 : 0)
-            .SetString(PrefKeys.WheelTime, PackedLocalDate.PackText(Engine.Clock.LocalNow(), Engine.Clock))
+            .SetString(PrefKeys.WheelTime, PackedLocalDate.PackText(Engine.Clock.UtcNow, Engine.Clock))
             .SetInt(PrefKeys.Spin, spins > 0 ? spins - 1 : spins));
         if (BtnOnWheel is not null) BtnOnWheel.Interactable = false;
         SetShown(Cross, false);

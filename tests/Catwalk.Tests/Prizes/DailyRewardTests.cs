@@ -123,6 +123,20 @@ public sealed class DailyRewardTests
         { new DateTime(2026, 3, 27, 9, 0, 0, DateTimeKind.Utc), 46.5, true, 1 },
     };
 
+    [Fact]
+    public void A_claim_in_the_repeated_hour_of_a_fall_back_saves_its_own_moment()
+    {
+        // 00:30 UTC on the last Sunday of October is the first 02:30 of the summer-time zone, still in summer
+        // time; the wall clock alone would read it as the second one, an hour later.
+        var firstHalfHour = new DateTime(2026, 10, 25, 0, 30, 0, DateTimeKind.Utc);
+        var stage = Stage(firstHalfHour);
+        stage.OpenDaily();
+        stage.ClaimDaily();
+
+        var saved = long.Parse(stage.Game.GetString(PrefKeys.RewardTime), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(firstHalfHour, PackedLocalDate.UnpackUtc(saved), TimeSpan.FromSeconds(2));
+    }
+
     [Theory]
     [MemberData(nameof(SummerTimeChanges))]
     public void Across_a_change_of_summer_time_a_day_is_counted_on_the_wall_clock(DateTime claimUtc, double hoursLater, bool shown, int marked)
