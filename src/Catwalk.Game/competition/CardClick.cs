@@ -63,7 +63,7 @@ public sealed class CardClick : Behaviour, ITouchHandler
         var text = panel.GetChild(ResultText).GetComponent<Text>();
         if (index == CoinCard)
         {
-            Prefs.SetInt(PrefKeys.Coins, CoinMath.Add(Prefs.GetInt(PrefKeys.Coins), CoinPrize));
+            Prefs.AddCoins(CoinPrize);
             if (text is not null) text.text = "You have got 100 more coins";
             ShowPrize(panel, Coin);
             return;

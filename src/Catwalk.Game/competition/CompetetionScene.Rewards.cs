@@ -76,8 +76,7 @@ public sealed partial class CompetetionScene
         claimStarted = true;
         if (isDouble) CoinsRew = CoinMath.Add(CoinsRew, CoinsRew);
         var shown = Prefs.GetInt(PrefKeys.Coins);
-        var Target = CoinMath.Add(shown, CoinsRew);
-        Prefs.SetInt(PrefKeys.Coins, Target);
+        var Target = Prefs.AddCoins(CoinsRew);
 
         SetShown(bOXaNIM?.Parent, false);
         if (CoinPar is not null && Coins is not null)

@@ -35,7 +35,7 @@ public sealed partial class Menu
     {
         yield return new WaitForSeconds(0f);
         SpinWheel?.GetComponent<FortuneWheelManager>()?.ClaimReward();
-        Prefs.SetInt(PrefKeys.Coins, CoinMath.Add(Prefs.GetInt(PrefKeys.Coins), Reward));
+        Prefs.AddCoins(Reward);
         StartCoroutine(StartTrail());
     }
 

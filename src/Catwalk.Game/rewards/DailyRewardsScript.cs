@@ -112,7 +112,7 @@ public sealed class DailyRewardsScript : Behaviour
     }
 
     private PrefChange WithCoins(PrefChange change, int reward) =>
-        change.SetInt(PrefKeys.Coins, CoinMath.Add(Prefs.GetInt(PrefKeys.Coins), reward));
+        change.SetInt(PrefKeys.Coins, Prefs.CoinsPlus(reward));
 
     private int Restart()
     {

@@ -59,7 +59,7 @@ public sealed partial class FortuneWheelManager
         SetShown(coinsOnly, true);
         if (PanelChild(panel, ClaimButton) is { } claim && coinsOnly is not null)
             claim.Position = new Vector3(-coinsOnly.Position.X, claim.Position.Y, 0f);
-        Prefs.SetInt(PrefKeys.Coins, CoinMath.Add(Prefs.GetInt(PrefKeys.Coins), amount));
+        Prefs.AddCoins(amount);
     }
 
     /// <summary>Item <paramref name="entry"/> of the wheel (slot order); a slot left empty pays its coins instead.</summary>

@@ -50,7 +50,7 @@ public sealed class InappButtons : Behaviour
     public void GetCoinsWithVideo()
     {
         isVideo = true;
-        Prefs.SetInt(PrefKeys.Coins, CoinMath.Add(Prefs.GetInt(PrefKeys.Coins), CoinsForVideo));
+        Prefs.AddCoins(CoinsForVideo);
         HideStore();
         if (CoinParticle is null || Canv is null) return;
         var copy = Instantiate(CoinParticle, Canv);

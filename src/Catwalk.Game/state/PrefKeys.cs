@@ -43,5 +43,16 @@ public static class PrefKeys
 
     public static int ReadLevel(this PrefStore prefs) => prefs.GetInt(Level, LevelDefault);
     public static string ReadName(this PrefStore prefs) => prefs.GetString(Name, NameDefault);
+    /// <summary>The balance after <paramref name="amount"/> more coins, held at the largest integer.</summary>
+    public static int CoinsPlus(this PrefStore prefs, int amount) => CoinMath.Add(prefs.GetInt(Coins), amount);
+
+    /// <summary>Adds <paramref name="amount"/> coins to the saved balance (saturating) and returns the new balance.</summary>
+    public static int AddCoins(this PrefStore prefs, int amount)
+    {
+        var balance = prefs.CoinsPlus(amount);
+        prefs.SetInt(Coins, balance);
+        return balance;
+    }
+
     public static bool IsOwned(this PrefStore prefs, int category, int item) => prefs.GetInt(Purchased(category, item)) == 1;
 }
