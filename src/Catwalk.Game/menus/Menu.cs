@@ -50,8 +50,8 @@ public sealed partial class Menu : Behaviour
     /// <summary>The menu of the current menu screen (kept per running game).</summary>
     public static Menu? Instance
     {
-        get => Engine.Current?.GetClassWide<Menu>() is { IsDestroyed: false } menu ? menu : null;
-        set => Engine.Current?.SetClassWide(value);
+        get => ClassWide.Get<Menu>(nameof(Instance));
+        set => ClassWide.Set(nameof(Instance), value);
     }
 
     protected override void Start()

@@ -13,8 +13,8 @@ public sealed class MusicController : Behaviour
     /// <summary>The music object that survives (kept per running game).</summary>
     public static MusicController? Instance
     {
-        get => Engine.Current?.GetClassWide<MusicController>() is { IsDestroyed: false } music ? music : null;
-        set => Engine.Current?.SetClassWide(value);
+        get => ClassWide.Get<MusicController>(nameof(Instance));
+        set => ClassWide.Set(nameof(Instance), value);
     }
 
     protected override void Awake()
