@@ -26,23 +26,11 @@ internal static unsafe class ButtonEdges
     /// <summary>Where raylib's copy of GLFW keeps its callback setter, or why it cannot be found.</summary>
     internal sealed record Setter(nint Address, string? Problem);
 
-    /// <summary>
-    /// Finds the callback setter without touching the window (it reads the library's symbol table), so it
-    /// may run on a worker while the window opens.
-    /// </summary>
+    /// <summary>Finds the callback setter without touching the window, so it may run on a worker while the window opens.</summary>
     public static Setter Locate()
     {
-        if (!OperatingSystem.IsLinux()) return new Setter(0, "only looked for on Linux");
-        // Loaded as the runtime loads it for raylib's calls (the same probing), so the file is the one in use.
-        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return new Setter(0, "raylib's library cannot be loaded");
-        var path = LoadedRaylib();
-        if (path is null) return new Setter(0, "raylib's library is not loaded");
-        var symbols = ElfSymbols.Find(path, ["InitWindow", "glfwSetMouseButtonCallback"]);
-        if (!symbols.TryGetValue("InitWindow", out var initWindow) || !symbols.TryGetValue("glfwSetMouseButtonCallback", out var setter))
-            return new Setter(0, $"{path} lists no glfwSetMouseButtonCallback");
-        if (!NativeLibrary.TryGetExport(library, "InitWindow", out var initWindowAt)) return new Setter(0, $"{path} cannot be opened");
-        // The library's load address, from one function whose address is exported and listed both ways.
-        return new Setter(initWindowAt - (nint)initWindow + (nint)setter, null);
+        var found = RaylibGlfw.Find("glfwSetMouseButtonCallback");
+        return new Setter(found["glfwSetMouseButtonCallback"], found.Problem);
     }
 
     /// <summary>Starts listening to the open window's mouse button; false (with the reason) when it cannot.</summary>
@@ -77,20 +65,5 @@ internal static unsafe class ButtonEdges
     {
         if (button == LeftButton && queued.Count < MaxQueued) queued.Enqueue(action == Press);
         if (raylibCallback != null) raylibCallback(window, button, action, mods);
-    }
-
-    /// <summary>The file of the raylib library this process has loaded.</summary>
-    private static string? LoadedRaylib()
-    {
-        try
-        {
-            foreach (var line in File.ReadLines("/proc/self/maps"))
-            {
-                var slash = line.IndexOf('/', StringComparison.Ordinal);
-                if (slash >= 0 && Path.GetFileName(line[slash..]).StartsWith("libraylib.so", StringComparison.Ordinal)) return line[slash..];
-            }
-        }
-        catch (IOException) { }
-        return null;
     }
 }
