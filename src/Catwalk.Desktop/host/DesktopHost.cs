@@ -48,7 +48,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
                 preparer.Dispose();
                 return 1;
             }
-            if (!ButtonEdges.Listen(buttonSetter.GetAwaiter().GetResult(), out var deaf))
+            if (!ClickListener.Listen(buttonSetter, out var deaf))
                 log.Write($"Clicks are read once a frame ({deaf}): a press and release within one frame may be missed.");
             using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, fonts, log);
             graphics.Art.Adopt(started.FirstPictures);
