@@ -45,7 +45,7 @@ publish() { # publish RID OUT: the game compiled ahead of time for RID, self-con
     quietly tools/build/publish-player.sh "$rid" "$out"
   else
     quietly dotnet publish src/Catwalk.Desktop -c Release -r "$rid" --self-contained true \
-      -p:PublishReadyToRun=true -p:DebugType=none -p:CatwalkIcon="$PWD/$work/icon/catwalk.ico" -o "$out"
+      -p:PublishReadyToRun=true -p:CatwalkIcon="$PWD/$work/icon/catwalk.ico" -o "$out"
   fi
   strip_extras "$out"
 }

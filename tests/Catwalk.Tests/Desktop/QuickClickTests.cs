@@ -81,7 +81,7 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
         : null;
 
     /// <summary>The X server's test extension: pointer moves and button events as if from the device.</summary>
-    private static partial class XTest
+    internal static partial class XTest
     {
         private const string X11 = "libX11.so.6", Xtst = "libXtst.so.6";
 
