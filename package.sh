@@ -18,9 +18,11 @@ quietly() { # runs a build step, showing its output only when it fails
   rm -f "$log"
 }
 zip_folder() { # zip_folder FOLDER_PARENT NAME OUT.zip (keeps the executable bits)
-  rm -f "$3"
-  if command -v zip >/dev/null 2>&1; then (cd "$1" && zip -qry "$(realpath -m "$OLDPWD/$3")" "$2")
-  else python3 - "$1" "$2" "$3" <<'PY'
+  local out; out=$(realpath -m "$3")
+  rm -f "$out"
+  if command -v zip >/dev/null 2>&1; then (cd "$1" && zip -qry "$out" "$2")
+  elif ! command -v python3 >/dev/null 2>&1; then say "zip (or python3) is needed to make $3"; exit 1
+  else python3 - "$1" "$2" "$out" <<'PY'
 import os, sys, zipfile
 parent, name, out = sys.argv[1:]
 with zipfile.ZipFile(out, "w", zipfile.ZIP_DEFLATED) as z:

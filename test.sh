@@ -23,7 +23,7 @@ fi
 if ! command -v wine >/dev/null 2>&1; then
   if can_install && apt-cache show wine64 >/dev/null 2>&1; then
     echo "Installing Wine for the Windows smoke test..."
-    apt_install wine wine64 || echo "Wine could not be installed: the Windows smoke test will be skipped."
+    apt_install wine wine64 zip || echo "Wine could not be installed: the Windows smoke test will be skipped."
   else
     echo "Wine is not installed: the Windows smoke test will be skipped."
   fi
