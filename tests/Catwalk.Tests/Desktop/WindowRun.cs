@@ -42,7 +42,8 @@ internal static class WindowRun
         }
     }
 
-    internal static (int code, string output) Run(string[] args, string dataFolder)
+    /// <param name="adjust">Changes the start before it is made (a working folder, an environment variable).</param>
+    internal static (int code, string output) Run(string[] args, string dataFolder, Action<ProcessStartInfo>? adjust = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = VirtualDisplay.XvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
@@ -59,6 +60,7 @@ internal static class WindowRun
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.UseShellExecute = false;
+        adjust?.Invoke(start);
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
         var stdout = process.StandardOutput.ReadToEndAsync();
