@@ -12,7 +12,7 @@ public sealed class CoinCounter : Behaviour
 
     protected override void Update()
     {
-        var coins = Prefs.GetInt(PrefKeys.Coins);
+        var coins = Prefs.ReadCoins();
         if (coins == shown || Amount is null) return;
         shown = coins;
         Amount.text = MoneyFormat.Default(coins);
