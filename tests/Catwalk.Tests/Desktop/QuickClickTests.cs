@@ -16,15 +16,13 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
 {
     private const int Width = 540, Height = 960;
 
-    [DisplayFact]
+    [SkippableFact]
     public void A_press_and_release_sent_together_still_click_the_button()
     {
+        Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
         var xvfb = FindXvfb();
-        if (xvfb is null || !XTest.IsAvailable)
-        {
-            output.WriteLine("Xvfb or the X test extension's library is missing; nothing to send the click with.");
-            return;
-        }
+        Skip.If(xvfb is null, "Xvfb is not installed; there is no screen of the test's own to send the click to.");
+        Skip.IfNot(XTest.IsAvailable, "the X test extension's library (libXtst) is missing; nothing to send the click with.");
         var scratch = Directory.CreateTempSubdirectory("catwalk-quick-click-").FullName;
         var display = $":{Random.Shared.Next(200, 400)}";
         using var server = Process.Start(new ProcessStartInfo(xvfb, [display, "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp"])

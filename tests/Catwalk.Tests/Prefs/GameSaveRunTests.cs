@@ -71,10 +71,12 @@ public sealed class GameSaveRunTests : IDisposable
 
     public static TheoryData<string> Stops => new() { "SIGTERM", "SIGINT", "SIGHUP", "display lost" };
 
-    [DisplayTheory]
+    [SkippableTheory]
     [MemberData(nameof(Stops))]
     public void A_stopped_game_closes_its_save_keeps_its_window_size_and_says_why(string stop)
     {
+        Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
+        Skip.If(ChildSignals.Missing is not null, ChildSignals.Missing);
         temp.PlayTwoSessions(store => store.Commit(new PrefChange().SetInt("Coins", 777).SetInt("ISfIRST", 1)));
         var limit = TimeSpan.FromSeconds(90);
         var (display, game, output) = StartOnDisplayOfItsOwn(limit);
@@ -146,6 +148,8 @@ public sealed class GameSaveRunTests : IDisposable
         start.ArgumentList.Add(WindowRun.DesktopDll);
         start.Environment["CATWALK_DATA_DIR"] = temp.Folder;
         start.Environment["DISPLAY"] = display;
+        // Stopped by a signal this test run may itself ignore.
+        ChildSignals.ResetIn(start);
         return Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
     }
 
