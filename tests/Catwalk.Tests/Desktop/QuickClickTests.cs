@@ -24,11 +24,8 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
         Skip.If(xvfb is null, "Xvfb is not installed; there is no screen of the test's own to send the click to.");
         Skip.IfNot(XTest.IsAvailable, "the X test extension's library (libXtst) is missing; nothing to send the click with.");
         var scratch = Directory.CreateTempSubdirectory("catwalk-quick-click-").FullName;
-        var display = $":{Random.Shared.Next(200, 400)}";
-        using var server = Process.Start(new ProcessStartInfo(xvfb, [display, "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp"])
-        {
-            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
-        })!;
+        using var server = XServer.Start($"{Width}x{Height}", xvfb!);
+        var display = server.Name;
         try
         {
             Assert.True(XTest.WaitFor(display, TimeSpan.FromSeconds(10)), $"Xvfb {display} did not start");
@@ -51,7 +48,10 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
             };
             game.BeginErrorReadLine();
             game.BeginOutputReadLine();
-            Assert.True(firstFrame.Wait(TimeSpan.FromSeconds(60)), "the game drew no frame");
+            // A game that stops before its first frame is reported at once, with what it said.
+            var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+            while (!firstFrame.Wait(100) && !game.HasExited && DateTime.UtcNow < until) { }
+            lock (log) Assert.True(firstFrame.IsSet, $"the game drew no frame{(game.HasExited ? $" (exit code {game.ExitCode})" : "")}:\n{log}");
 
             var at = new ExpectedView(0, 0, Width, Height).ToWindow(GalleryLayout.PaintButton);
             XTest.QuickClick(display, (int)at.X, (int)at.Y);
@@ -68,8 +68,6 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
         }
         finally
         {
-            server.Kill();
-            server.WaitForExit();
             try { Directory.Delete(scratch, recursive: true); } catch (IOException) { }
         }
     }
