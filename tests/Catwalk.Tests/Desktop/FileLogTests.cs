@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Catwalk.Desktop;
 using Catwalk.Platform;
 using Catwalk.Tests.Prefs;
@@ -45,9 +44,7 @@ public sealed class FullDiskTests
     public void The_game_on_a_full_disk_keeps_its_save_runs_and_closes_cleanly()
     {
         Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
-        Skip.IfNot(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "a disk of the test's own is mounted only by root on Linux");
-        Skip.If(VirtualDisplay.FindOnPath("unshare") is null, "unshare (util-linux) is not installed");
-        Skip.IfNot(Runs("unshare", "--mount", "true"), "this machine refuses a mount namespace (a container without the right to mount)");
+        Skip.If(MountNamespace.Missing is not null, MountNamespace.Missing);
 
         using var temp = new TempSaveFolder();
         using (var store = temp.Open()) store.Commit(new PrefChange().SetInt("Coins", 4321).SetInt("ISfIRST", 1));
@@ -63,34 +60,13 @@ public sealed class FullDiskTests
             cp -r "$disk/data" "$after"
             exit $code
             """;
-        var (code, output) = WindowRun.Run(["--frames", "60"], Path.Combine(disk, "data"), start =>
-        {
-            string[] game = [start.FileName, .. start.ArgumentList];
-            start.FileName = "unshare";
-            start.ArgumentList.Clear();
-            foreach (var arg in (string[])["--mount", "--propagation", "private", "sh", "-c", Script, "sh", disk, temp.Folder, after, .. game])
-                start.ArgumentList.Add(arg);
-        });
+        var (code, output) = WindowRun.Run(["--frames", "60"], Path.Combine(disk, "data"),
+            start => MountNamespace.Wrap(start, Script, disk, temp.Folder, after));
 
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         Assert.Single(output.Split('\n'), l => l.Contains("cannot be written any more", StringComparison.Ordinal) || l.Contains("The log file cannot be written", StringComparison.Ordinal));
         var values = new Dictionary<string, PrefValue>();
         PrefDatabase.ReadOnly(Path.Combine(after, SqlitePrefStore.FileName), values);
         Assert.Equal(PrefValue.Of(4321), values["Coins"]);
-    }
-
-    private static bool Runs(string program, params string[] args)
-    {
-        try
-        {
-            using var process = Process.Start(new ProcessStartInfo(program, args) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false });
-            if (process is null) return false;
-            process.WaitForExit();
-            return process.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
     }
 }

@@ -45,4 +45,37 @@ public sealed class HostileFolderTests : IDisposable
         var page = $"file://{Path.Combine(startedIn, "relative-data", OutsidePages.Folder, OutsidePages.PrivacyPage)}";
         Assert.All(File.ReadAllLines(opened), line => Assert.Equal(page, line));
     }
+
+    [SkippableFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_home_that_does_not_exist_keeps_the_save_in_the_accounts_home_not_where_the_game_started()
+    {
+        Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
+        Skip.If(MountNamespace.Missing is not null, MountNamespace.Missing);
+        var startedIn = Directory.CreateDirectory(Path.Combine(scratch, "started-here")).FullName;
+        var found = Path.Combine(scratch, "found.txt");
+        // The account's home gets an empty disk of the test's own, so this machine's home is never written.
+        const string Script = """
+            home=$(getent passwd "$(id -u)" | cut -d: -f6)
+            [ -n "$home" ] && mount -t tmpfs tmpfs "$home" || exit 90
+            found="$1"; shift
+            "$@"; code=$?
+            find "$home" -name prefs.db > "$found"
+            exit $code
+            """;
+
+        var (code, output) = WindowRun.Run(["--frames", "30"], "unused", start =>
+        {
+            start.WorkingDirectory = startedIn;
+            start.Environment.Remove("CATWALK_DATA_DIR");
+            start.Environment.Remove("XDG_DATA_HOME");
+            start.Environment.Remove("XDG_CACHE_HOME");
+            start.Environment["HOME"] = Path.Combine(scratch, "no-such-home");
+            MountNamespace.Wrap(start, Script, found);
+        });
+
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        Assert.Empty(Directory.EnumerateFileSystemEntries(startedIn));
+        Assert.EndsWith("/.local/share/Catwalk/prefs.db", File.ReadAllText(found).Trim(), StringComparison.Ordinal);
+    }
 }

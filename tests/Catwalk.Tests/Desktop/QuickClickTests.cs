@@ -20,7 +20,7 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
     public void A_press_and_release_sent_together_still_click_the_button()
     {
         Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
-        var xvfb = FindXvfb();
+        var xvfb = VirtualDisplay.Xvfb;
         Skip.If(xvfb is null, "Xvfb is not installed; there is no screen of the test's own to send the click to.");
         Skip.IfNot(XTest.IsAvailable, "the X test extension's library (libXtst) is missing; nothing to send the click with.");
         var scratch = Directory.CreateTempSubdirectory("catwalk-quick-click-").FullName;
@@ -71,10 +71,6 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
             try { Directory.Delete(scratch, recursive: true); } catch (IOException) { }
         }
     }
-
-    private static string? FindXvfb() => VirtualDisplay.XvfbRun is { } run && Path.GetDirectoryName(run) is { } dir && File.Exists(Path.Combine(dir, "Xvfb"))
-        ? Path.Combine(dir, "Xvfb")
-        : null;
 
     /// <summary>The X server's test extension: pointer moves and button events as if from the device.</summary>
     private static partial class XTest
