@@ -16,7 +16,7 @@ public sealed class WinePackage : IDisposable
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
     private readonly Lazy<string?> problem;
     private string scratch = "";
-    private Process? screen;
+    private XServer? screen;
 
     public WinePackage() => problem = new Lazy<string?>(Prepare);
 
@@ -116,7 +116,7 @@ public sealed class WinePackage : IDisposable
         if (!OperatingSystem.IsLinux()) return "The Windows smoke tests run Wine on Linux.";
         if (VirtualDisplay.FindOnPath("wine") is not { } wine)
             return "Wine is not installed (./test.sh installs it when run as root on Debian): the Windows package is not tried.";
-        if (VirtualDisplay.FindOnPath("Xvfb") is not { } xvfb || !QuickClickTests.XTest.IsAvailable)
+        if (VirtualDisplay.Xvfb is not { } xvfb || !QuickClickTests.XTest.IsAvailable)
             return "Xvfb or the X test extension's library is missing: the Windows package is not tried.";
         var (zip, missing) = FindZip();
         if (zip is null) return missing;
@@ -127,12 +127,9 @@ public sealed class WinePackage : IDisposable
         Exe = Path.Combine(scratch, "unpacked", "Catwalk", "Catwalk.exe");
         if (!File.Exists(Exe)) return $"{Path.GetFileName(zip)} holds no Catwalk/Catwalk.exe";
 
-        Display = $":{Random.Shared.Next(600, 800)}";
-        screen = Process.Start(new ProcessStartInfo(xvfb, [Display, "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp"])
-        {
-            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
-        });
-        if (screen is null || !QuickClickTests.XTest.WaitFor(Display, TimeSpan.FromSeconds(10))) return $"Xvfb {Display} did not start";
+        screen = XServer.Start($"{ScreenWidth}x{ScreenHeight}", xvfb);
+        Display = screen.Name;
+        if (!QuickClickTests.XTest.WaitFor(Display, TimeSpan.FromSeconds(10))) return $"Xvfb {Display} did not start";
 
         // The prefix, made once: Wine's offers to install Mono and Gecko are turned down.
         var boot = new ProcessStartInfo(wine, ["wineboot", "-i"]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -156,11 +153,6 @@ public sealed class WinePackage : IDisposable
             var stop = new ProcessStartInfo("wineserver", ["-k"]) { UseShellExecute = false, RedirectStandardError = true };
             stop.Environment["WINEPREFIX"] = Prefix;
             try { Process.Start(stop)?.WaitForExit(10_000); } catch (System.ComponentModel.Win32Exception) { }
-        }
-        if (screen is { HasExited: false })
-        {
-            screen.Kill();
-            screen.WaitForExit();
         }
         screen?.Dispose();
         if (scratch.Length > 0)
