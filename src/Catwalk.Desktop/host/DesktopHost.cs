@@ -74,8 +74,13 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
                 graphics.Art.Prewarm(wanted);
             };
 
-            // The rest of the scene (its hidden panels) is prepared once the first frame is up.
-            var status = Loop(engine, window, graphics, pacing, prefs, signals, afterFirstFrame: () => graphics.Art.Prewarm(Wanted()));
+            // The rest of the scene (its hidden panels) is prepared, and the window given its icon, once the
+            // first frame is up.
+            var status = Loop(engine, window, graphics, pacing, prefs, signals, afterFirstFrame: () =>
+            {
+                graphics.Art.Prewarm(Wanted());
+                WindowIcon.Show(log);
+            });
             End(signals.Reason is { } signal ? $"asked to stop by {signal}"
                 : window.ShouldClose ? "the window was closed"
                 : engine.Device.QuitRequested ? "the game quit"
