@@ -41,13 +41,13 @@ say "drawing the icon"
 quietly dotnet run -c Release --project packaging/IconMaker -- src/Catwalk.Game/content/art/ui/splash_logo.svg "$work/icon"
 
 publish() { # publish RID OUT: the game compiled ahead of time for RID, self-contained
-  local rid=$1 out=$2
+  local rid=$1 out; out=$(realpath -m "$2")
   rm -rf "$out"
   if [ "${rid%%-*}" = linux ] && [ -x tools/build/publish-player.sh ]; then
     quietly tools/build/publish-player.sh "$rid" "$out"
   else
     quietly dotnet publish src/Catwalk.Desktop -c Release -r "$rid" --self-contained true \
-      -p:PublishReadyToRun=true -p:CatwalkIcon="$PWD/$work/icon/catwalk.ico" -o "$out"
+      -p:PublishReadyToRun=true -p:CatwalkIcon="$(realpath "$work/icon/catwalk.ico")" -o "$out"
   fi
   strip_extras "$out"
 }
