@@ -21,7 +21,7 @@ if ! command -v xvfb-run >/dev/null 2>&1; then
   fi
 fi
 if ! command -v wine >/dev/null 2>&1; then
-  if can_install && apt-cache show wine64 >/dev/null 2>&1; then
+  if can_install; then
     echo "Installing Wine for the Windows smoke test..."
     apt_install wine wine64 zip || echo "Wine could not be installed: the Windows smoke test will be skipped."
   else
