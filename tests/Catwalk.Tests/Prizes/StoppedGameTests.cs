@@ -11,36 +11,32 @@ namespace Catwalk.Tests.Prizes;
 /// (the luck box: the next match offers it), a start after that pays nothing more.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class StoppedGameTests : IDisposable
+public sealed class StoppedGameTests
 {
     private const int StartCoins = 5000;
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
-    private readonly TempSaveFolder temp = new();
 
-    public StoppedGameTests()
-    {
-        using var store = temp.Open();
-        store.Commit(new PrefChange().SetInt(PrefKeys.IsFirst, 1).SetInt(PrefKeys.PrivacyAccepted, 1).SetInt(PrefKeys.Coins, StartCoins));
-    }
+    /// <summary>Plays <paramref name="story"/> on two saves side by side: one stopped by SIGTERM, one killed.</summary>
+    private static void StoppedBoth(Action<StoppedSave> story) =>
+        Parallel.ForEach([OwnDisplayGame.SigTerm, OwnDisplayGame.SigKill], signal =>
+        {
+            using var save = new StoppedSave(signal);
+            story(save);
+        });
 
-    public void Dispose() => temp.Dispose();
-
-    public static TheoryData<int> Signals => new() { OwnDisplayGame.SigTerm, OwnDisplayGame.SigKill };
-
-    [DisplayTheory]
-    [MemberData(nameof(Signals))]
-    public void A_wheel_turn_stopped_before_its_end_pays_its_prize_at_the_next_start_once(int signal)
+    [DisplayFact]
+    public void A_wheel_turn_stopped_before_its_end_pays_its_prize_at_the_next_start_once() => StoppedBoth(save =>
     {
         // A turn in real time lasts 8 s: the stop comes within it, right after the spin button's press.
-        StopAt(signal, "wheel_turn", "--seed", "3");
-        var stopped = Read();
+        save.StopAt("wheel_turn", "--seed", "3");
+        var stopped = save.Read();
         var prize = stopped.Prize;
         Assert.NotEqual(WheelPrizeKind.None, prize.Kind);
         Assert.Equal((0, StartCoins), (stopped.Spins, stopped.Coins));
 
-        var next = StartAgain();
+        var next = save.StartAgain();
         Assert.Contains("An earlier run left the wheel's prize unpaid: " + prize + ", paid now.", next);
-        var paid = Read();
+        var paid = save.Read();
         Assert.Equal(WheelPrizeKind.None, paid.Prize.Kind);
         Assert.Equal(prize.Kind == WheelPrizeKind.Coins ? StartCoins + prize.Coins : StartCoins, paid.Coins);
         Assert.Equal(prize.Kind == WheelPrizeKind.FreeSpin ? 1 : 0, paid.Spins);
@@ -48,42 +44,39 @@ public sealed class StoppedGameTests : IDisposable
         Assert.Equal(owned, paid.Owned);
         Assert.Equal(stopped.ItemCount + (prize.Kind == WheelPrizeKind.Item ? 1 : 0), paid.ItemCount);
 
-        StartAgain();
-        Assert.Equal(paid, Read());
-    }
+        save.StartAgain();
+        Assert.Equal(paid, save.Read());
+    });
 
-    [DisplayTheory]
-    [MemberData(nameof(Signals))]
-    public void A_match_stopped_at_the_coin_box_pays_its_coins_at_the_next_start_once(int signal)
+    [DisplayFact]
+    public void A_match_stopped_at_the_coin_box_pays_its_coins_at_the_next_start_once() => StoppedBoth(save =>
     {
-        StopAt(signal, "coin_reward", "--level", "2");
-        var stopped = Read();
+        save.StopAt("coin_reward", "--level", "2");
+        var stopped = save.Read();
         Assert.InRange(stopped.MatchCoins, 80, 147);
         Assert.Equal(StartCoins, stopped.Coins);
 
-        var next = StartAgain();
+        var next = save.StartAgain();
         Assert.Contains($"An earlier run left a match's {stopped.MatchCoins} coins unpaid; paid now.", next);
-        var paid = Read();
+        var paid = save.Read();
         Assert.Equal((StartCoins + stopped.MatchCoins, 0), (paid.Coins, paid.MatchCoins));
 
-        StartAgain();
-        Assert.Equal(paid, Read());
-    }
+        save.StartAgain();
+        Assert.Equal(paid, save.Read());
+    });
 
-    [DisplayTheory]
-    [MemberData(nameof(Signals))]
-    public void A_luck_box_stopped_before_its_card_stays_owed_and_the_next_match_pays_one_card(int signal)
+    [DisplayFact]
+    public void A_luck_box_stopped_before_its_card_stays_owed_and_the_next_match_pays_one_card() => StoppedBoth(save =>
     {
-        StopAt(signal, "luck_wave", "--level", "2");
-        var stopped = Read();
+        save.StopAt("luck_wave", "--level", "2");
+        var stopped = save.Read();
         Assert.Equal((1, 0), (stopped.BoxOwed, stopped.BoxStars));
         Assert.True(stopped.MatchCoins > 0);
 
         // The next start pays the stopped match's coins; its match offers the box first and a card is picked.
-        var next = Run("--level", "2", "--pose", "luck_cards", "--frames", "1500");
-        Assert.Contains(PrizePoses.ShownLine("luck_cards"), next);
+        var next = save.StopAt("luck_cards", "--level", "2");
         Assert.Contains("An unopened luck box waits for the next match.", next);
-        var picked = Read();
+        var picked = save.Read();
         Assert.Equal(0, picked.BoxOwed);
         var newItems = picked.Owned.Except(stopped.Owned).ToList();
         var card = newItems.Count == 0 ? CardClick.CoinPrize : 0;
@@ -92,36 +85,52 @@ public sealed class StoppedGameTests : IDisposable
         Assert.Equal(StartCoins + stopped.MatchCoins + card, picked.Coins);
 
         // A start after that pays the coins of that second match only: the box is not paid again.
-        StartAgain();
-        var last = Read();
+        save.StartAgain();
+        var last = save.Read();
         Assert.Equal(picked with { Coins = picked.Coins + picked.MatchCoins, MatchCoins = 0 }, last);
-    }
+    });
 
-    /// <summary>Starts the game on the pose, waits for its moment and stops it by <paramref name="signal"/>.</summary>
-    private void StopAt(int signal, string pose, params string[] args)
+    /// <summary>A save of its own, and the game stopped on it by one signal.</summary>
+    private sealed class StoppedSave : IDisposable
     {
-        using var game = OwnDisplayGame.Start(temp.Folder, Limit, PrizePoses.ShownLine(pose), [.. args, "--pose", pose]);
-        Assert.Equal(0, game.Signal(signal));
-        var code = game.WaitForExit(Limit);
-        Assert.True(code == (signal == OwnDisplayGame.SigKill ? 137 : 0), $"exit code {code}:\n{game.Log}");
-    }
+        private readonly TempSaveFolder temp = new();
+        private readonly int signal;
 
-    private string StartAgain() => Run("--frames", "5");
+        public StoppedSave(int signal)
+        {
+            this.signal = signal;
+            using var store = temp.Open();
+            store.Commit(new PrefChange().SetInt(PrefKeys.IsFirst, 1).SetInt(PrefKeys.PrivacyAccepted, 1).SetInt(PrefKeys.Coins, StartCoins));
+        }
 
-    private string Run(params string[] args)
-    {
-        var (code, output) = WindowRun.Run(args, temp.Folder);
-        Assert.True(code == 0, output);
-        return output;
-    }
+        public void Dispose() => temp.Dispose();
 
-    private Saved Read()
-    {
-        using var store = temp.Open();
-        return new Saved(
-            store.GetInt(PrefKeys.Coins), store.GetInt(PrefKeys.Spin), store.GetInt(PrefKeys.PurchasedItem),
-            [.. store.Keys.Where(k => k.StartsWith("Purchased", StringComparison.Ordinal) && k != PrefKeys.PurchasedItem && store.GetInt(k) == 1).Order(StringComparer.Ordinal)],
-            WheelPrize.Read(store), store.GetInt(PrefKeys.MatchCoins), store.GetInt(PrefKeys.BoxOwed), store.GetInt(PrefKeys.BoxStars));
+        /// <summary>Starts the game on the pose, waits for its moment and stops it; its output.</summary>
+        public string StopAt(string pose, params string[] args)
+        {
+            using var game = OwnDisplayGame.Start(temp.Folder, Limit, PrizePoses.ShownLine(pose), [.. args, "--pose", pose]);
+            Assert.Equal(0, game.Signal(signal));
+            var code = game.WaitForExit(Limit);
+            Assert.True(code == (signal == OwnDisplayGame.SigKill ? 137 : 0), $"exit code {code}:\n{game.Log}");
+            return game.Log;
+        }
+
+        /// <summary>A plain start of a few frames; its output.</summary>
+        public string StartAgain()
+        {
+            var (code, output) = WindowRun.Run(["--frames", "5"], temp.Folder);
+            Assert.True(code == 0, output);
+            return output;
+        }
+
+        public Saved Read()
+        {
+            using var store = temp.Open();
+            return new Saved(
+                store.GetInt(PrefKeys.Coins), store.GetInt(PrefKeys.Spin), store.GetInt(PrefKeys.PurchasedItem),
+                [.. store.Keys.Where(k => k.StartsWith("Purchased", StringComparison.Ordinal) && k != PrefKeys.PurchasedItem && store.GetInt(k) == 1).Order(StringComparer.Ordinal)],
+                WheelPrize.Read(store), store.GetInt(PrefKeys.MatchCoins), store.GetInt(PrefKeys.BoxOwed), store.GetInt(PrefKeys.BoxStars));
+        }
     }
 
     /// <summary>What the save holds of the player's prizes.</summary>
