@@ -85,7 +85,12 @@ public sealed partial class CompetetionScene
         var gm = GameManager.Instance;
         gm.isDouble = true;
         gm.isCoinsRev = false;
-        ads.ShowRewardedVideo();
+        ads.ShowRewardedVideo(new VideoReward("the competition page that asked is gone", () =>
+        {
+            if (IsDestroyed) return false;
+            ads.StartCoroutine(ClaimReward(true));
+            return true;
+        }));
     }
 
     private bool CanClaim => coinBoxOpened && !claimStarted;

@@ -40,14 +40,19 @@ public sealed partial class DressUpCheck
     }
 
     /// <summary>No reward flag is set for a wardrobe item: the finished video comes back to <see cref="RewardPurchase"/>.</summary>
-    private static void AskForVideo()
+    private void AskForVideo()
     {
         var ads = AdsManager.Instance;
         ads?.ResetAllCheck();
         var gm = Game;
         gm.isDouble = false;
         gm.isCoinsRev = false;
-        ads?.ShowRewardedVideo();
+        ads?.ShowRewardedVideo(new VideoReward("the dress-up screen that asked is gone", () =>
+        {
+            if (IsDestroyed) return false;
+            RewardPurchase();
+            return true;
+        }));
     }
 
     /// <summary>The video for the waiting item was watched to the end: the item is unlocked, no coins taken.</summary>

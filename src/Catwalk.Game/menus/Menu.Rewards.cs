@@ -27,7 +27,12 @@ public sealed partial class Menu
         }
         ads.ResetAllCheck();
         GameManager.Instance.isDoubleCoin = true;
-        ads.ShowRewardedVideo();
+        ads.ShowRewardedVideo(new VideoReward("the main menu that asked is gone", () =>
+        {
+            if (IsDestroyed) return false;
+            ads.StartCoroutine(DoubleReward());
+            return true;
+        }));
     }
 
     /// <summary>

@@ -82,7 +82,12 @@ public sealed partial class FortuneWheelManager : Behaviour
         if (ads is null) return;
         ads.ResetAllCheck();
         GameManager.Instance.isFreeSpin = true;
-        ads.ShowRewardedVideo();
+        ads.ShowRewardedVideo(new VideoReward("the fortune wheel that asked is gone", () =>
+        {
+            if (IsDestroyed) return false;
+            TurnVideoReward();
+            return true;
+        }));
     }
 
     /// <summary>A watched video pays one turn of the wheel (the window opens first if it was closed meanwhile).</summary>
