@@ -124,6 +124,26 @@ public sealed class OwedPrizeTests
     }
 
     [Fact]
+    public void The_home_button_pressed_between_the_cheer_and_the_cards_keeps_the_box_owed_and_pays_the_coins()
+    {
+        var runway = Runway.Open(level: 2, saved: new Dictionary<string, object> { [PrefKeys.BoxStars] = 4 }).Compete().Hold();
+        runway.Decide(2, 1);
+        runway.Page.Result();
+        runway.Page.StopAllCoroutines();
+        var owed = runway.Prefs.GetInt(PrefKeys.MatchCoins);
+        runway.CarryStars();
+        Assert.True(runway.RunUntil(() => runway.MeterMessage == "Hurray!"));
+        Assert.False(runway.Cards.ActiveSelf);
+
+        runway.Page.onHomeClick();
+        runway.Game.Engine.Scenes.LoadScene(CatwalkGame.SelectionScene);
+        runway.Game.Frame(2);
+
+        Assert.Equal((1, 0), (runway.Prefs.GetInt(PrefKeys.BoxOwed), runway.Prefs.GetInt(PrefKeys.BoxStars)));
+        Assert.Equal((1000 + owed, 0), (runway.Coins, runway.Prefs.GetInt(PrefKeys.MatchCoins)));
+    }
+
+    [Fact]
     public void A_box_left_unopened_is_offered_first_on_the_next_visit_then_the_match_s_stars_go_on()
     {
         var runway = Runway.Open(level: 1, saved: new Dictionary<string, object> { [PrefKeys.BoxStars] = 2, [PrefKeys.BoxOwed] = 1 }).Compete().Hold();
