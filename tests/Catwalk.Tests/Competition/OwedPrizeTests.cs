@@ -110,6 +110,19 @@ public sealed class OwedPrizeTests
     }
 
     [Fact]
+    public void The_page_s_small_home_button_at_the_coin_box_pays_the_match_s_coins_as_the_level_is_left()
+    {
+        var runway = Won();
+        var owed = runway.Prefs.GetInt(PrefKeys.MatchCoins);
+        runway.Page.StartCoroutine(runway.Page.SummaryScore());
+        Assert.True(runway.RunUntil(() => runway.Page.bOX!.ActiveInHierarchy));
+        runway.Game.Click(runway.Page.HomeBtn!.Parent!.Find("Home")!);
+        Assert.True(runway.RunUntil(() => runway.Game.Engine.Scenes.ActiveSceneIndex == CatwalkGame.SelectionScene, 10f));
+
+        Assert.Equal((1000 + owed, 0), (runway.Game.GetInt(PrefKeys.Coins), runway.Game.GetInt(PrefKeys.MatchCoins)));
+    }
+
+    [Fact]
     public void The_fifth_star_keeps_the_box_owed_until_a_card_is_picked()
     {
         var runway = Runway.Open(level: 1, saved: new Dictionary<string, object> { [PrefKeys.BoxStars] = 4 }).Compete().Hold();
