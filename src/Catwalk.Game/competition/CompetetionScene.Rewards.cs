@@ -22,7 +22,7 @@ public sealed partial class CompetetionScene
         {
             SetShown(Reward, true);
             SlideInY(Coins, RewardSlide, 1f);
-            SetText(CoinText, MoneyFormat.Default(Prefs.GetInt(PrefKeys.Coins)));
+            SetText(CoinText, MoneyFormat.Default(Prefs.ReadCoins()));
             SetShown(Coins, true);
         }
         else
@@ -103,11 +103,11 @@ public sealed partial class CompetetionScene
     {
         if (!CanClaim) yield break;
         claimStarted = true;
-        var shown = Prefs.GetInt(PrefKeys.Coins);
+        var shown = Prefs.ReadCoins();
         var change = new PrefChange();
         CoinsRew = OwedPrizes.PayMatchCoins(Prefs, change, isDouble ? 2 : 1);
         Prefs.Commit(change);
-        var Target = Prefs.GetInt(PrefKeys.Coins);
+        var Target = Prefs.ReadCoins();
 
         SetShown(bOXaNIM?.Parent, false);
         if (CoinPar is not null && Coins is not null)

@@ -69,10 +69,12 @@ public sealed class GameSaveRunTests : IDisposable
 
     public static TheoryData<string> Stops => new() { "SIGTERM", "SIGINT", "SIGHUP", "display lost" };
 
-    [DisplayTheory]
+    [SkippableTheory]
     [MemberData(nameof(Stops))]
     public void A_stopped_game_closes_its_save_keeps_its_window_size_and_says_why(string stop)
     {
+        Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
+        Skip.If(ChildSignals.Missing is not null, ChildSignals.Missing);
         temp.PlayTwoSessions(store => store.Commit(new PrefChange().SetInt("Coins", 777).SetInt("ISfIRST", 1)));
         var limit = TimeSpan.FromSeconds(90);
         using var game = OwnDisplayGame.Start(temp.Folder, limit);

@@ -30,7 +30,7 @@ internal sealed class OwnDisplayGame : IDisposable
     {
         for (var attempt = 1; ; attempt++)
         {
-            var display = XServer.Start();
+            var display = XServer.Start("1280x1280");
             var game = StartGame(display.Name, dataFolder, args);
             var started = new ManualResetEventSlim();
             var output = new ConcurrentQueue<string>();
@@ -89,39 +89,11 @@ internal sealed class OwnDisplayGame : IDisposable
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment["CATWALK_DATA_DIR"] = dataFolder;
         start.Environment["DISPLAY"] = display;
+        // Stopped by a signal this test run may itself ignore.
+        ChildSignals.ResetIn(start);
         return Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
     }
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int pid, int signal);
-
-    /// <summary>An X server of the test's own, so the test can take it away from the game.</summary>
-    private sealed class XServer : IDisposable
-    {
-        private readonly Process process;
-        private bool gone;
-
-        private XServer(Process process, string name) => (this.process, Name) = (process, name);
-
-        public string Name { get; }
-
-        public static XServer Start()
-        {
-            var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1280x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
-            var process = Process.Start(start) ?? throw new InvalidOperationException("could not start Xvfb");
-            process.BeginErrorReadLine();
-            var number = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb gave no display number");
-            return new XServer(process, ":" + number.Trim());
-        }
-
-        public void Dispose()
-        {
-            if (gone) return;
-            gone = true;
-            if (!process.HasExited) process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-    }
 }

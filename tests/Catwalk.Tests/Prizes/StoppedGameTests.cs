@@ -17,14 +17,18 @@ public sealed class StoppedGameTests
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
     /// <summary>Plays <paramref name="story"/> on two saves side by side: one stopped by SIGTERM, one killed.</summary>
-    private static void StoppedBoth(Action<StoppedSave> story) =>
+    private static void StoppedBoth(Action<StoppedSave> story)
+    {
+        Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
+        Skip.If(ChildSignals.Missing is not null, ChildSignals.Missing);
         Parallel.ForEach([OwnDisplayGame.SigTerm, OwnDisplayGame.SigKill], signal =>
         {
             using var save = new StoppedSave(signal);
             story(save);
         });
+    }
 
-    [DisplayFact]
+    [SkippableFact]
     public void A_wheel_turn_stopped_before_its_end_pays_its_prize_at_the_next_start_once() => StoppedBoth(save =>
     {
         // A turn in real time lasts 8 s: the stop comes within it, right after the spin button's press.
@@ -48,7 +52,7 @@ public sealed class StoppedGameTests
         Assert.Equal(paid, save.Read());
     });
 
-    [DisplayFact]
+    [SkippableFact]
     public void A_match_stopped_at_the_coin_box_pays_its_coins_at_the_next_start_once() => StoppedBoth(save =>
     {
         save.StopAt("coin_reward", "--level", "2");
@@ -65,7 +69,7 @@ public sealed class StoppedGameTests
         Assert.Equal(paid, save.Read());
     });
 
-    [DisplayFact]
+    [SkippableFact]
     public void A_luck_box_stopped_before_its_card_stays_owed_and_the_next_match_pays_one_card() => StoppedBoth(save =>
     {
         save.StopAt("luck_wave", "--level", "2");
