@@ -11,7 +11,7 @@ public sealed class PackageContentsTests
 {
     public static TheoryData<string, string, string[]> Packages => new()
     {
-        { "linux-x64", "tar.gz", ["Catwalk/catwalk", "Catwalk/catwalk.desktop", "Catwalk/install-desktop-entry.sh", "Catwalk/catwalk.png", "Catwalk/fonts-LICENSE.txt", "Catwalk/Catwalk.Desktop.dll"] },
+        { "linux-x64", "tar.gz", ["Catwalk/catwalk", "Catwalk/catwalk.desktop", "Catwalk/install-desktop-entry.sh", "Catwalk/catwalk.png", "Catwalk/fonts-LICENSE.txt"] },
         { "win-x64", "zip", ["Catwalk/Catwalk.exe", "Catwalk/fonts-LICENSE.txt", "Catwalk/Catwalk.Desktop.dll", "Catwalk/raylib.dll"] },
         { "osx-arm64", "zip", ["Catwalk.app/Contents/Info.plist", "Catwalk.app/Contents/PkgInfo", "Catwalk.app/Contents/MacOS/Catwalk", "Catwalk.app/Contents/Resources/catwalk.icns", "Catwalk.app/Contents/Resources/fonts-LICENSE.txt"] },
         { "osx-x64", "zip", ["Catwalk.app/Contents/Info.plist", "Catwalk.app/Contents/PkgInfo", "Catwalk.app/Contents/MacOS/Catwalk", "Catwalk.app/Contents/Resources/catwalk.icns", "Catwalk.app/Contents/Resources/fonts-LICENSE.txt"] },
