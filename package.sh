@@ -43,9 +43,15 @@ quietly dotnet run -c Release --project packaging/IconMaker -- src/Catwalk.Game/
 publish() { # publish RID OUT: the game compiled ahead of time for RID, self-contained
   local rid=$1 out; out=$(realpath -m "$2")
   rm -rf "$out"
-  if [ "${rid%%-*}" = linux ] && [ -x tools/build/publish-player.sh ]; then
-    quietly tools/build/publish-player.sh "$rid" "$out"
-  else
+  # The player's native program where this machine can link one (the same build ./play.sh starts); a
+  # package never depends on an installed .NET, so every other build is a self-contained ReadyToRun one.
+  local player=tools/build/publish-player.sh
+  if [ "${rid%%-*}" = linux ] && [ -x "$player" ] && [ "$("$player" --decide "$rid")" = native ]; then
+    quietly "$player" "$rid" "$out"
+    [ "$(cat "$out/.kind" 2>/dev/null)" = native ] || rm -rf "$out"
+    rm -f "$out/.kind"
+  fi
+  if [ ! -d "$out" ]; then
     quietly dotnet publish src/Catwalk.Desktop -c Release -r "$rid" --self-contained true \
       -p:PublishReadyToRun=true -p:CatwalkIcon="$(realpath "$work/icon/catwalk.ico")" -o "$out"
   fi
