@@ -48,7 +48,7 @@ publish() { # publish RID OUT: the game compiled ahead of time for RID, self-con
   local player=tools/build/publish-player.sh
   if [ "${rid%%-*}" = linux ] && [ -x "$player" ] && [ "$("$player" --decide "$rid")" = native ]; then
     quietly "$player" "$rid" "$out"
-    [ "$(cat "$out/.kind" 2>/dev/null)" = native ] || rm -rf "$out"
+    [ "$(cat "$out/.kind" 2>/dev/null)" = native ] || { say "no native program for $rid: a ReadyToRun build instead"; rm -rf "$out"; }
     rm -f "$out/.kind"
   fi
   if [ ! -d "$out" ]; then
