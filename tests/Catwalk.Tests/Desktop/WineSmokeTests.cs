@@ -100,6 +100,38 @@ public sealed class WineSmokeTests(WinePackage wine, ITestOutputHelper output) :
         Assert.True(save.GetInt(PrefKeys.PrivacyAccepted) == 1, "a press and release sent together did not accept the privacy note");
     }
 
+    [SkippableFact]
+    public void A_second_copy_on_the_same_save_tells_the_player_in_a_box_and_stops()
+    {
+        Skip.If(wine.Problem is not null, wine.Problem);
+        var (data, _) = wine.DataFolder("second-copy");
+        using var first = wine.StartGame(data, "--frames", "3000");
+        Assert.True(WaitForFirstFrame(data, first), $"the first copy drew no frame; its log:\n{ReadLog(data)}");
+
+        using var second = wine.StartGame(data);
+        // The notice is a window of its own beside the game's, and the second copy waits on it.
+        bool NoticeShown() => QuickClickTests.XTest.NamedWindows(wine.Display)
+            .Any(w => w.name == DesktopWindow.Title && (w.width, w.height) != (Width, Height));
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (!NoticeShown() && !second.HasExited && DateTime.UtcNow < until) Thread.Sleep(100);
+        Assert.False(second.HasExited, "the second copy stopped without a word to the player");
+        Assert.True(NoticeShown(), "the second copy showed no notice");
+
+        // Return closes the box; the copy then stops as a second copy does.
+        until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (!second.HasExited && DateTime.UtcNow < until)
+        {
+            QuickClickTests.XTest.PressReturn(wine.Display);
+            second.WaitForExit(500);
+        }
+        Assert.True(second.HasExited, "the notice did not close on Return");
+        second.WaitForExit();
+        Assert.Equal(Program.AlreadyRunning, second.ExitCode);
+        Assert.False(first.HasExited && first.ExitCode != 0, "the first copy stopped on an error");
+        first.Kill(entireProcessTree: true);
+        first.WaitForExit();
+    }
+
     private static bool WaitForFirstFrame(string data, System.Diagnostics.Process game)
     {
         var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
