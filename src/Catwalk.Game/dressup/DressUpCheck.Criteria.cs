@@ -8,6 +8,7 @@ public sealed partial class DressUpCheck
 {
     private const int BadgeSlots = 8, HintSlots = 9;
     private static readonly Vector3 TagOffset = new(-0.55f, 0.2f, 0f);
+    private static readonly Color OtherStyle = Color.White.WithAlpha(0.35f);
 
     /// <summary>Shows the badges and hints of the level's criteria in the panels' slots, in order.</summary>
     public void RiviewRequirementsCheck()
@@ -57,8 +58,11 @@ public sealed partial class DressUpCheck
             }
             criterion.SetActive(true);
             if (Child(slots, shown) is { } slot) criterion.Position = slot.Position;
+            // The level's styles bright, the others faint: only the level's count on this runway.
+            if (criterion.GetComponent<Image>() is { } picture) picture.Color = Game.Riview.Contains(k) ? Color.White : OtherStyle;
             shown++;
         }
+        ShowTagWorth(currentPanel, id);
         prevPanel = currentPanel;
         previd = id;
     }

@@ -65,6 +65,8 @@ public static class CompetitionPageBuilder
         leave.onClick.AddListener(script.OnHomeClick);
         scene.RewardCards = LuckCardsBuilder.Build(page, scene, meter.Box, templates);
         scene.RateUs = RateUsBuilder.Build(page);
+        // Rate us lies under both ways home: its shade never stops her leaving the page.
+        scene.RateUs.SetSiblingIndex(home.Node.SiblingIndex);
 
         scene.Player = player;
         scene.opponent = opponent.Girl;

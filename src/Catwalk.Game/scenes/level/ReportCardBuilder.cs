@@ -43,9 +43,10 @@ public static class ReportCardBuilder
 
     private static void Column(SceneNode row, string name, float x, Color fill)
     {
-        var column = UiKit.Box(row, name, x, 0.22f, 1.15f, 0.58f, fill, 0.29f).Node;
-        UiKit.Label(column, "Score", 0, 0.01f, 1.0f, 0.5f, string.Empty, 0.34f, Color.White, bold: true);
-        var mark = UiKit.Node(column, "Mark", 0.55f, 0.3f);
+        var column = UiKit.Box(row, name, x, 0.22f, 1.3f, 0.58f, fill, 0.29f).Node;
+        // The judges' score out of ten ("9 / 10"), on one line.
+        UiKit.OneLine(UiKit.Label(column, "Score", 0, 0.01f, 1.16f, 0.5f, string.Empty, 0.3f, Color.White, bold: true));
+        var mark = UiKit.Node(column, "Mark", 0.6f, 0.3f);
         UiKit.Image(mark, "Crown", 0, 0, 0.46f, 0.46f, "ui/crown").Node.SetActive(false);
     }
 

@@ -1,0 +1,62 @@
+using Catwalk.Platform;
+using System.Text;
+
+namespace Catwalk.Game;
+
+// What the look is worth to the judges, said where she dresses: each of the level's criteria is won by the
+// girl whose worn pieces that suit it are worth more, so the page and the review show that worth live.
+public sealed partial class DressUpCheck
+{
+    public const string NothingSuits = "nothing worn suits it";
+
+    /// <summary>"worth 1,250": what a piece, or the look's suiting pieces, add up to.</summary>
+    public static string WorthText(int worth) => "worth" + JudgesNote.Together + JudgesNote.Coins(worth);
+
+    /// <summary>
+    /// Writes, for each of the level's criteria, the look's worth under its hint and its review badges, and the
+    /// review sheets' columns: each suiting piece she wears with its worth, owned or not. Called with every
+    /// change of what she wears (with the readiness marks).
+    /// </summary>
+    private void ShowWorth()
+    {
+        var riview = Game.Riview;
+        for (var k = 0; k < riview.Count; k++)
+        {
+            var criterion = riview[k];
+            var pieces = OutfitTotals.PlayerPieces(this, criterion, shownOnly: true);
+            var worth = WorthText(JudgesNote.Total(pieces));
+            SetWorth(HintWorth, criterion, worth);
+            SetWorth(BadgeWorth, criterion, worth);
+            SetWorth(BadgeWorth2, criterion, worth);
+            var sheet = SheetColumn(pieces);
+            SetWorth(SuitingSheet, k, sheet);
+            SetWorth(SuitingSheet2, k, sheet);
+        }
+    }
+
+    /// <summary>One piece a line, the worthiest first ("Mermaid Gown 1,285").</summary>
+    public static string SheetColumn(IReadOnlyList<SuitingPiece> pieces)
+    {
+        if (pieces.Count == 0) return NothingSuits;
+        var text = new StringBuilder();
+        foreach (var piece in pieces.OrderByDescending(p => p.Price))
+        {
+            if (text.Length > 0) text.Append('\n');
+            text.Append(JudgesNote.Piece(piece));
+        }
+        return text.ToString();
+    }
+
+    private static void SetWorth(Text?[] labels, int index, string text)
+    {
+        if (index >= 0 && index < labels.Length && labels[index] is { } label) label.text = text;
+    }
+
+    /// <summary>The criteria tag's line: what item <paramref name="id"/> of category <paramref name="c"/> is worth to a criterion it suits.</summary>
+    private void ShowTagWorth(int c, int id)
+    {
+        if (TagWorth is null) return;
+        var prices = Item[c].Price;
+        TagWorth.text = WorthText(id >= 0 && id < prices.Length ? prices[id] : 0);
+    }
+}
