@@ -14,6 +14,7 @@ public static class JudgesNote
     public const string KindThisOnce = "Your first runway: the judges were kind this once. From now on, the worth of what suits each style decides.";
     public const string RivalTookIt = "The rival took this one. From now on, the worth of what suits each style decides.";
     public const string TieGoesToYou = "(a tie goes to you)";
+    public const string NothingSuits = "nothing worn suits it";
     /// <summary>How many of a girl's suiting pieces the note names; the rest are counted.</summary>
     public const int MaxListed = 3;
     /// <summary>Joins a piece's name and its worth, so a line never breaks inside "Chocolate Bob 100".</summary>
@@ -38,7 +39,7 @@ public static class JudgesNote
         text.Append(who).Append(", worth").Append(Together).Append(Coins(Total(pieces))).Append(": ");
         if (pieces.Count == 0)
         {
-            text.Append("nothing worn suits it");
+            text.Append(NothingSuits);
             return;
         }
         // The worthiest few: a whole outfit's list is too small to read on the card.

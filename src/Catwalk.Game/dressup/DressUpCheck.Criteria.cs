@@ -48,6 +48,7 @@ public sealed partial class DressUpCheck
         var points = ItemNode(currentPanel, id)?.GetComponent<Points>()?.Point ?? [];
         var slots = ItemTag.ChildCount > 0 ? ItemTag.GetChild(ItemTag.ChildCount - 1) : null;
         var shown = 0;
+        var suitsTheLevel = false;
         for (var k = 0; k < points.Count && k < ItemTag.ChildCount - 1; k++)
         {
             var criterion = ItemTag.GetChild(k);
@@ -59,10 +60,12 @@ public sealed partial class DressUpCheck
             criterion.SetActive(true);
             if (Child(slots, shown) is { } slot) criterion.Position = slot.Position;
             // The level's styles bright, the others faint: only the level's count on this runway.
-            if (criterion.GetComponent<Image>() is { } picture) picture.Color = Game.Riview.Contains(k) ? Color.White : OtherStyle;
+            var judged = Game.Riview.Contains(k);
+            suitsTheLevel |= judged;
+            if (criterion.GetComponent<Image>() is { } picture) picture.Color = judged ? Color.White : OtherStyle;
             shown++;
         }
-        ShowTagWorth(currentPanel, id);
+        ShowTagWorth(currentPanel, id, suitsTheLevel);
         prevPanel = currentPanel;
         previd = id;
     }

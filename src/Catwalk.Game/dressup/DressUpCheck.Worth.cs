@@ -1,5 +1,4 @@
 using Catwalk.Platform;
-using System.Text;
 
 namespace Catwalk.Game;
 
@@ -7,8 +6,6 @@ namespace Catwalk.Game;
 // girl whose worn pieces that suit it are worth more, so the page and the review show that worth live.
 public sealed partial class DressUpCheck
 {
-    public const string NothingSuits = "nothing worn suits it";
-
     /// <summary>"worth 1,250": what a piece, or the look's suiting pieces, add up to.</summary>
     public static string WorthText(int worth) => "worth" + JudgesNote.Together + JudgesNote.Coins(worth);
 
@@ -35,28 +32,40 @@ public sealed partial class DressUpCheck
     }
 
     /// <summary>One piece a line, the worthiest first ("Mermaid Gown 1,285").</summary>
-    public static string SheetColumn(IReadOnlyList<SuitingPiece> pieces)
+    public static string SheetColumn(IReadOnlyList<SuitingPiece> pieces) => Listed(pieces, "\n");
+
+    /// <summary>The pieces with their worth, the worthiest first, or that nothing worn suits.</summary>
+    private static string Listed(IReadOnlyList<SuitingPiece> pieces, string separator) =>
+        pieces.Count == 0 ? JudgesNote.NothingSuits : string.Join(separator, pieces.OrderByDescending(p => p.Price).Select(JudgesNote.Piece));
+
+    /// <summary>
+    /// A tap on a criterion's hint: the snack bar names the worn pieces that suit it, worthiest first, and
+    /// their worth ("Romantic, worth 1,525: Ball Gown 1,250, Heart Purse 275").
+    /// </summary>
+    public void ShowSuitingPieces(int criterion)
     {
-        if (pieces.Count == 0) return NothingSuits;
-        var text = new StringBuilder();
-        foreach (var piece in pieces.OrderByDescending(p => p.Price))
-        {
-            if (text.Length > 0) text.Append('\n');
-            text.Append(JudgesNote.Piece(piece));
-        }
-        return text.ToString();
+        if (criterion < 0 || criterion >= CriteriaNames.All.Length) return;
+        ShowSnack(SuitingLine(CriteriaNames.All[criterion], OutfitTotals.PlayerPieces(this, criterion, shownOnly: true)));
     }
+
+    public static string SuitingLine(string criterion, IReadOnlyList<SuitingPiece> pieces) =>
+        criterion + ", " + WorthText(JudgesNote.Total(pieces)) + ": " + Listed(pieces, ", ");
 
     private static void SetWorth(Text?[] labels, int index, string text)
     {
         if (index >= 0 && index < labels.Length && labels[index] is { } label) label.text = text;
     }
 
-    /// <summary>The criteria tag's line: what item <paramref name="id"/> of category <paramref name="c"/> is worth to a criterion it suits.</summary>
-    private void ShowTagWorth(int c, int id)
+    public const string NotJudgedHere = "not judged here";
+
+    /// <summary>
+    /// The criteria tag's line: what item <paramref name="id"/> of category <paramref name="c"/> adds to each of
+    /// the level's criteria it suits, or that it suits none of them.
+    /// </summary>
+    private void ShowTagWorth(int c, int id, bool suitsTheLevel)
     {
         if (TagWorth is null) return;
         var prices = Item[c].Price;
-        TagWorth.text = WorthText(id >= 0 && id < prices.Length ? prices[id] : 0);
+        TagWorth.text = suitsTheLevel ? WorthText(id >= 0 && id < prices.Length ? prices[id] : 0) : NotJudgedHere;
     }
 }

@@ -29,7 +29,7 @@ public static class LevelSceneBuilder
         var effects = EffectsBuilder.Build(page);
         var hud = HudBuilder.Build(page, script);
         var buttons = ScreenButtonsBuilder.Build(page, script, required.Length);
-        var hints = CriteriaHintsBuilder.Build(buttons.UIBtns, out var hintWorth);
+        var hints = CriteriaHintsBuilder.Build(buttons.UIBtns, script, out var hintWorth);
         var wardrobePanel = WardrobePanelBuilder.Build(page, wardrobe, required, script);
 
         var loading = LoadingOverlayBuilder.Build(root);

@@ -68,7 +68,7 @@ public static class ReviewPanelsBuilder
     }
 
     private static Text ThemeLine(SceneNode window) =>
-        UiKit.Label(window, "Theme", 0, Top - 1.21f, 4.0f, 0.42f, string.Empty, 0.27f, Palette.DeepPink, bold: true);
+        UiKit.Label(window, "Theme", 0, Top - 1.45f, 4.0f, 0.42f, string.Empty, 0.27f, Palette.DeepPink, bold: true);
 
     private static Button Close(SceneNode window) =>
         LevelKit.RoundButton(window, "Close", WindowWidth / 2f - 0.3f, WindowHeight / 2f - 0.3f, "ui/close", size: 0.52f);
@@ -87,10 +87,10 @@ public static class ReviewPanelsBuilder
     }
 
     private static void CriteriaTitle(SceneNode window) =>
-        UiKit.Label(window, "JudgedOn", 0, Top - 1.59f, 4.2f, 0.28f, "THE JUDGES ADD UP THE WORTH OF WHAT SUITS", 0.15f, LevelColors.SoftInk, bold: true)
+        UiKit.Label(window, "JudgedOn", 0, Top - 1.8f, 4.2f, 0.28f, "THE JUDGES ADD UP THE WORTH OF WHAT SUITS", 0.15f, LevelColors.SoftInk, bold: true)
             .BestFit = true;
 
-    private const float SlotsY = Top - 2.2f, SlotSpacing = 1.4f;
+    private const float SlotsY = Top - 2.35f, SlotSpacing = 1.4f;
 
     private static void Slots(SceneNode window)
     {
@@ -101,12 +101,13 @@ public static class ReviewPanelsBuilder
     /// <summary>Under each badge slot, a column listing the worn pieces that suit that criterion, each with its worth.</summary>
     private static Text?[] Sheet(SceneNode window)
     {
-        const float h = 1.12f;
-        var sheet = UiKit.Box(window, "Sheet", 0, SlotsY - 0.62f - h / 2f, WindowWidth - 0.55f, h + 0.08f, LevelColors.ShopSection, 0.18f).Node;
+        const float h = 1.0f;
+        var sheet = UiKit.Box(window, "Sheet", 0, SlotsY - 0.64f - h / 2f, WindowWidth - 0.55f, h + 0.1f, LevelColors.ShopSection, 0.18f).Node;
         var columns = new Text?[3];
         for (var k = 0; k < columns.Length; k++)
         {
-            var column = UiKit.Label(sheet, $"Column{k}", (k - 1) * SlotSpacing, 0, SlotSpacing - 0.1f, h, string.Empty, 0.14f, LevelColors.SoftInk);
+            var column = UiKit.Label(sheet, $"Column{k}", (k - 1) * SlotSpacing, 0, SlotSpacing - 0.2f, h, string.Empty, 0.16f, LevelColors.SoftInk,
+                TextAnchor.UpperCenter);
             UiKit.OneLine(column);
             columns[k] = column;
         }
