@@ -9,7 +9,7 @@ namespace Catwalk.Game;
 /// </summary>
 public static class ReportCardBuilder
 {
-    public const float Y = 0.35f, Width = 5.4f, Height = 6.4f;
+    public const float Y = 0.35f, Width = 5.4f, Height = 6.4f, RingSize = 0.8f;
     private const float ColumnX = 1.7f;
     private static readonly float[] RowY = [0.78f, -0.72f, -2.22f];
 
@@ -54,7 +54,7 @@ public static class ReportCardBuilder
     private static void Face(SceneNode header, float side, Color ink, out Image? avatar, out Text? name)
     {
         var x = side * 1.9f;
-        UiKit.Image(header, "Ring" + side, x, 0, 0.8f, 0.8f, "ui/avatar_frame");
+        UiKit.Image(header, "Ring" + side, x, 0, RingSize, RingSize, "ui/avatar_frame");
         avatar = UiKit.Image(header, "Avatar" + side, x, 0, 0.66f, 0.66f, null);
         // Between the VS badge (0.36 from the middle) and the avatar's ring (from 1.5).
         name = UiKit.Label(header, "Name" + side, side * 0.97f, 0, 1.05f, 0.4f, string.Empty, 0.26f, ink, bold: true);
