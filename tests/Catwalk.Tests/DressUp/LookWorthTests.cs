@@ -31,6 +31,21 @@ public sealed class LookWorthTests
 
     private static string Label(Text? text) => text?.text ?? "(none)";
 
+    /// <summary>Opens each category, taps its most suiting free piece and goes back; returns what she wears.</summary>
+    private static List<(int C, int J)> Wear(LevelVisit visit, IReadOnlyList<int> criteria, params int[] categories)
+    {
+        var worn = new List<(int C, int J)>();
+        foreach (var c in categories)
+        {
+            var j = SuitingFreePiece(c, criteria);
+            visit.OpenCategory(c);
+            visit.TapItem(c, j);
+            worn.Add((c, j));
+            visit.Click(visit.BackButton(c));
+        }
+        return worn;
+    }
+
     [Fact]
     public void At_level_two_the_hints_follow_every_piece_she_puts_on_and_takes_off()
     {
@@ -72,15 +87,7 @@ public sealed class LookWorthTests
     {
         using var visit = LevelTwo();
         var criteria = GameManager.Instance.Riview.ToList();
-        var worn = new List<(int C, int J)>();
-        foreach (var c in new[] { WardrobeRules.Tops, WardrobeRules.Bottoms, WardrobeRules.Shoes })
-        {
-            var j = SuitingFreePiece(c, criteria);
-            visit.OpenCategory(c);
-            visit.TapItem(c, j);
-            worn.Add((c, j));
-            visit.Click(visit.BackButton(c));
-        }
+        var worn = Wear(visit, criteria, WardrobeRules.Tops, WardrobeRules.Bottoms, WardrobeRules.Shoes);
         foreach (var k in criteria)
         {
             visit.Click(visit.Screen.TipQuirk!.GetChild(k).Find("Tap")!);
@@ -129,15 +136,7 @@ public sealed class LookWorthTests
         var screen = visit.Screen;
         var criteria = GameManager.Instance.Riview.ToList();
         // The level's must-haves and a top without a bottom: the review cannot go on, so it shows its panel.
-        var worn = new List<(int C, int J)>();
-        foreach (var c in new[] { WardrobeRules.Tops, WardrobeRules.Shoes, WardrobeRules.Hair })
-        {
-            var j = SuitingFreePiece(c, criteria);
-            visit.OpenCategory(c);
-            visit.TapItem(c, j);
-            worn.Add((c, j));
-            visit.Click(visit.BackButton(c));
-        }
+        var worn = Wear(visit, criteria, WardrobeRules.Tops, WardrobeRules.Shoes, WardrobeRules.Hair);
         visit.Click(visit.Game.Node("ReviewBtn"));
         Assert.True(screen.Review2!.ActiveSelf);
 
