@@ -8,7 +8,7 @@ public sealed partial class DressUpCheck
 {
     private const int BadgeSlots = 8, HintSlots = 9;
     private static readonly Vector3 TagOffset = new(-0.55f, 0.2f, 0f);
-    private static readonly Color OtherStyle = Color.White.WithAlpha(0.35f);
+    private static readonly Color OtherStyle = Color.White.WithAlpha(0.45f);
 
     /// <summary>Shows the badges and hints of the level's criteria in the panels' slots, in order.</summary>
     public void RiviewRequirementsCheck()
