@@ -31,8 +31,21 @@ public sealed partial class DressUpCheck
         }
     }
 
-    /// <summary>One piece a line, the worthiest first ("Mermaid Gown 1,285").</summary>
-    public static string SheetColumn(IReadOnlyList<SuitingPiece> pieces) => Listed(pieces, "\n");
+    /// <summary>How many lines a column of the review's sheet holds before the rest are summed up.</summary>
+    public const int SheetLines = 5;
+
+    /// <summary>
+    /// One piece a line, the worthiest first ("Mermaid Gown 1,285"); past <see cref="SheetLines"/> the last line
+    /// sums up the rest ("and 3 more, 300"), so the column stays large enough to read.
+    /// </summary>
+    public static string SheetColumn(IReadOnlyList<SuitingPiece> pieces)
+    {
+        if (pieces.Count <= SheetLines) return Listed(pieces, "\n");
+        var ordered = pieces.OrderByDescending(p => p.Price).ToList();
+        var rest = ordered.Skip(SheetLines - 1).ToList();
+        return Listed(ordered.Take(SheetLines - 1).ToList(), "\n") + "\nand " + rest.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            + " more," + JudgesNote.Together + JudgesNote.Coins(JudgesNote.Total(rest));
+    }
 
     /// <summary>The pieces with their worth, the worthiest first, or that nothing worn suits.</summary>
     private static string Listed(IReadOnlyList<SuitingPiece> pieces, string separator) =>

@@ -46,6 +46,22 @@ public sealed class LookWorthTests
         return worn;
     }
 
+    public static TheoryData<int[], string[]> SheetColumns => new()
+    {
+        { [], [JudgesNote.NothingSuits] },
+        { [100, 240], [$"P1{Nb}240", $"P0{Nb}100"] },
+        { [100, 200, 300, 400, 500], [$"P4{Nb}500", $"P3{Nb}400", $"P2{Nb}300", $"P1{Nb}200", $"P0{Nb}100"] },
+        { [100, 200, 300, 400, 500, 600, 50], [$"P5{Nb}600", $"P4{Nb}500", $"P3{Nb}400", $"P2{Nb}300", $"and 3 more,{Nb}350"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SheetColumns))]
+    public void A_sheet_column_lists_the_worthiest_pieces_and_sums_up_the_rest(int[] prices, string[] lines)
+    {
+        var pieces = prices.Select((p, i) => new SuitingPiece("P" + i, p)).ToArray();
+        Assert.Equal(lines, DressUpCheck.SheetColumn(pieces).Split('\n'));
+    }
+
     [Fact]
     public void At_level_two_the_hints_follow_every_piece_she_puts_on_and_takes_off()
     {
