@@ -16,8 +16,8 @@ public static class TutorialBuilder
     [
         "Let's get dressed! Open the tops.",
         "Pick this cute top.",
-        "Tap the little i to see which styles an item suits.",
-        "The judges love these styles! Now go back to the wardrobe.",
+        "Tap the little i to see which styles an item suits and what it is worth.",
+        "The judges add up the worth of what suits their styles. Now go back to the wardrobe.",
         "Changed your mind? Tap to undo.",
         "Now open the bottoms.",
         "This one goes well with your top.",
