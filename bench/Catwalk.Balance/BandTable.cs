@@ -39,6 +39,18 @@ public static class BandTable
         return text.ToString();
     }
 
+    /// <summary>The rival's mean worth for each criterion over a range of levels.</summary>
+    public static string ByCriterion(IEnumerable<Campaign> campaigns, int from, int to)
+    {
+        var matches = campaigns.SelectMany(c => c.Matches).Where(m => m.Level >= from && m.Level <= to).ToList();
+        var parts = Catwalk.Game.CriteriaNames.All.Select((name, k) =>
+        {
+            var worth = matches.SelectMany(m => m.Criteria.Zip(m.RivalWorth)).Where(p => p.First == k).Select(p => (double)p.Second).DefaultIfEmpty().Average();
+            return string.Create(CultureInfo.InvariantCulture, $"{name} {worth:N0}");
+        });
+        return string.Join(", ", parts);
+    }
+
     /// <summary>Win rates over a range of levels, for the targets.</summary>
     public static double WinRate(IEnumerable<Campaign> campaigns, int from, int to)
     {

@@ -22,15 +22,16 @@ public sealed class Campaign(IHabit habit, int seed, int lastLevel, int maxTries
             .SetInt(PrefKeys.IsFirst, 1)
             .SetInt(PrefKeys.Coins, PrefKeys.FirstRunCoins)
             .SetInt(PrefKeys.Spin, PrefKeys.FirstRunSpins)
-            .SetInt(PrefKeys.IsTutorial, 0));
-        var random = new Random(seed);
+            .SetInt(PrefKeys.IsTutorial, 0)
+            .SetInt(WardrobeKeyMigration.VersionKey, WardrobeKeyMigration.Version));
+        var random = new Random(habit.Name.Length * 1_000_003 + seed);
         var match = new MatchRun(prefs, habit, random);
         for (var level = 1; level <= lastLevel; level++)
         {
             var won = false;
             for (var attempt = 0; attempt < maxTries && !won; attempt++)
             {
-                var result = match.Play(level, seed * 7919 + Matches.Count);
+                var result = match.Play(level, habit.Name.Length * 1_000_003 + seed * 7919 + Matches.Count);
                 Matches.Add(result);
                 won = result.Won;
             }

@@ -35,6 +35,7 @@ void PrintTargets()
     var never = jobs.Where(j => j.Habit is NeverBuys).ToList();
     var buyer = jobs.Where(j => j.Habit is BestBuyer).ToList();
     Console.WriteLine();
+    Console.WriteLine("Rival's worth by criterion, levels 16–36: " + BandTable.ByCriterion(jobs, 16, 36));
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Rival 31–36 / 1–6: {late / Math.Max(1, early):0.0}× (at least 3×); worst fall between bands {worstFall * 100:0} % (at most 10 %)"));
     if (never.Count > 0)
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Never buys: {BandTable.WinRate(never, 1, 6) * 100:0} % in 1–6 (at least 75 %), {BandTable.WinRate(never, 19, 36) * 100:0} % in 19–36 (at most 60 %)"));

@@ -39,6 +39,7 @@ public static class CatwalkGame
     {
         options ??= new BootOptions();
         var engine = new Engine(services);
+        WardrobeKeyMigration.Run(engine.Prefs, WardrobeContent.Categories, engine.Log);
         RegisterScenes(engine);
         if (options.Level is { } level) ChooseLevel(level);
         engine.Scenes.BuildNow(options.StartScene ?? (options.Level is null ? MenuScene : LevelScene));
