@@ -4,7 +4,7 @@ using Catwalk.Platform;
 namespace Catwalk.Balance;
 
 /// <summary>One match as it came out: won or not, her stars, the rival's worth per judged criterion, her coins after.</summary>
-public sealed record MatchResult(int Level, bool Won, int Stars, IReadOnlyList<int> Criteria, IReadOnlyList<int> RivalWorth, int CoinsAfter);
+public sealed record MatchResult(int Level, bool Won, int Stars, IReadOnlyList<int> Criteria, IReadOnlyList<int> RivalWorth, IReadOnlyList<int> PlayerWorth, int CoinsAfter);
 
 /// <summary>
 /// Plays one match in the real game, headless, on the player's save: the level screen boots, she shops and
@@ -42,8 +42,9 @@ public sealed class MatchRun(PrefStore prefs, IHabit habit, Random random)
         var page = game.Read(() => screen.CS)!;
         Run(0.2f);
         var rival = criteria.Select(k => game.Read(() => OutfitTotals.Opponent(screen, page.OpponetItems!, k))).ToList();
+        var mine = criteria.Select(k => game.Read(() => OutfitTotals.Player(screen, k))).ToList();
         var won = Finish(page);
-        return new MatchResult(level, won, won ? page.PlayerPoint : 0, criteria, rival, prefs.GetInt(PrefKeys.Coins));
+        return new MatchResult(level, won, won ? page.PlayerPoint : 0, criteria, rival, mine, prefs.GetInt(PrefKeys.Coins));
     }
 
     /// <summary>The tutorial's last step: the gift of shoes, as its control gives it.</summary>

@@ -9,7 +9,7 @@ namespace Catwalk.Game;
 public static class ItemPricing
 {
     public const int CoinLow = 50, CoinHigh = 320;
-    public const int Video = 2500, VideoStep = 100;
+    public const int Video = 1500, VideoStep = 100;
     public const int FreeBand = 40, FreeBandStep = 5;
 
     /// <summary>A free piece's worth from its fanciness tier (1 plain to 5 finest).</summary>

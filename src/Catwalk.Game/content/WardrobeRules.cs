@@ -16,7 +16,7 @@ public static class WardrobeRules
         new("Tops", 4, [], DeactiveDefault: true, IsTop: true),
         new("Bottoms", 2, [Dresses], DeactiveDefault: true, IsShort: true),
         new("Shoes", 3, []),
-        new("Hair", 4, [], HasPlaceholder: true),
+        new("Hair", 3, [], HasPlaceholder: true),
         new("Dresses", 4, [Tops, Bottoms], DeactiveDefault: true, IsDress: true),
         new("Jackets", 2, []),
         new("Bags", 2, []),
