@@ -41,6 +41,7 @@ public static class CatwalkGame
         var engine = new Engine(services);
         WardrobeKeyMigration.Run(engine.Prefs, WardrobeContent.Categories, engine.Log);
         RegisterScenes(engine);
+        OwedPrizes.Settle(engine.Prefs, engine.Log);
         if (options.Level is { } level) ChooseLevel(level);
         engine.Scenes.BuildNow(options.StartScene ?? (options.Level is null ? MenuScene : LevelScene));
         return engine;
