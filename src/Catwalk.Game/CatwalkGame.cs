@@ -39,6 +39,7 @@ public static class CatwalkGame
     {
         options ??= new BootOptions();
         var engine = new Engine(services);
+        WardrobeKeyMigration.Run(engine.Prefs, WardrobeContent.Categories, engine.Log);
         RegisterScenes(engine);
         OwedPrizes.Settle(engine.Prefs, engine.Log);
         if (options.Level is { } level) ChooseLevel(level);

@@ -57,6 +57,9 @@ public sealed class HeadlessGame : IDisposable
         {
             if (value is int i) prefs.SetInt(key, i); else prefs.SetString(key, value.ToString() ?? string.Empty);
         }
+        // A save a test writes names pieces as this game does, unless it says it is older.
+        if (options.Saved is not null && !options.Saved.ContainsKey(WardrobeKeyMigration.VersionKey))
+            prefs.SetInt(WardrobeKeyMigration.VersionKey, WardrobeKeyMigration.Version);
         var services = CatwalkGame.AddOutsideServices(new EngineServices
         {
             Prefs = prefs,
