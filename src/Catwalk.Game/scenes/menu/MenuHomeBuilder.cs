@@ -116,7 +116,7 @@ public static class MenuHomeBuilder
     private static (SceneNode buttons, SceneNode spin, SceneNode? free, SceneNode hint) MenuButtons(SceneNode content, Menu menu, bool freeStyle)
     {
         var buttons = UiKit.Node(content, "Buttons");
-        var play = LevelKit.WideButton(buttons, "PlayBtn", 0, PlayY, "ui/button_pink", "PLAY", menu.onPlayClick, w: 3.0f, h: 1.05f);
+        var play = UiKit.Main(LevelKit.WideButton(buttons, "PlayBtn", 0, PlayY, "ui/button_pink", "PLAY", menu.onPlayClick, w: 3.0f, h: 1.05f));
         play.Node.Find("Label")!.GetComponent<Text>()!.FontSize = 0.46f;
         play.Node.AddComponent<HeartBeatAnimationEffect>().intensity = 1.04f;
 

@@ -83,12 +83,13 @@ public static class MenuPanelsBuilder
         field.CharacterLimit = PlayerName.Limit;
         field.TextComponent = UiKit.Label(fieldBox.Node, "Text", 0, 0, 2.4f, 0.55f, string.Empty, 0.3f, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         UiKit.OneLine(field.TextComponent);
-        field.onEndEdit.AddListener(_ => script.SetName());
+        // Leaving the box saves only what the player changed (a click elsewhere must not rewrite the saved name).
+        field.onEndEdit.AddListener(_ => { if (field.Edited) script.SetName(); });
         var edit = UiKit.Button(window, "EditBtn", 1.2f, 0.45f, 0.6f, 0.6f, null, script.Edit, "Aa", 0.22f);
         edit.Node.GetComponent<Image>()!.Color = Palette.DeepLilac;
         edit.Node.GetComponent<Image>()!.CornerRadius = 0.3f;
         UiKit.Button(window, "ConfirmBtn", 1.85f, 0.45f, 0.6f, 0.6f, "ui/tick", script.SetName);
-        UiKit.Label(window, "NameHint", 0, -0.07f, 4f, 0.3f, "Click the box, type a name, press Enter", 0.17f, Palette.DeepLilac);
+        UiKit.Label(window, "NameHint", 0, -0.07f, 4f, 0.3f, "Type a name and press Enter", 0.17f, Palette.DeepLilac);
 
         UiKit.Label(window, "Choose", 0, -0.5f, 4f, 0.36f, "Choose your avatar", 0.24f, Palette.Ink, bold: true);
         var avatars = new SceneNode[AvatarCount];
