@@ -145,16 +145,17 @@ public sealed class Focus
 
     // ---- finding controls -----------------------------------------------------------------------
 
-    /// <summary>The main control in reach (the topmost when several are), else the first in reading order.</summary>
+    /// <summary>The first main control in reach in reading order (a list of items marks each), else the first control.</summary>
     private SceneNode? Start()
     {
-        Collect();
-        SceneNode? main = null;
-        foreach (var c in candidates)
-            if (c.GetComponent<FocusFirst>() is not null) main = c;
-        provisional = main is null;
-        if (main is not null) return main;
         Order();
+        provisional = true;
+        foreach (var (node, _) in ordered)
+        {
+            if (node.GetComponent<FocusFirst>() is null) continue;
+            provisional = false;
+            return node;
+        }
         return ordered.Count > 0 ? ordered[0].node : null;
     }
 
