@@ -41,6 +41,7 @@ public static class CatwalkGame
         var engine = new Engine(services);
         RegisterScenes(engine);
         FocusRing.Build(engine);
+        engine.LessMotion = services.Prefs.GetInt(PrefKeys.LessMotion) == 1;
         if (options.Level is { } level) ChooseLevel(level);
         engine.Scenes.BuildNow(options.StartScene ?? (options.Level is null ? MenuScene : LevelScene));
         return engine;

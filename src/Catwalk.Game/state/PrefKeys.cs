@@ -27,6 +27,8 @@ public static class PrefKeys
     public const string Music = "Music";
     public const string Sound = "Sound";
     public const string PrivacyAccepted = "PP";
+    /// <summary>1 = the player asked for less motion (decoration holds still), 0 = full motion.</summary>
+    public const string LessMotion = "LessMotion";
 
     /// <summary>First-run values the main menu writes when "ISfIRST" reads 0.</summary>
     public const int FirstRunCoins = 1000;
