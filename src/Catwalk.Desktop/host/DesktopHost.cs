@@ -96,6 +96,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
     {
         IKeySource keySource = KeyEvents.IsListening ? new GlfwKeySource() : RaylibKeySource.Window;
         var input = new InputFeed(new RaylibPointer(), new KeyFeed(keySource, Raylib.GetClipboardText_));
+        var gamepad = new GamepadFeed(new RaylibGamepad());
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
@@ -109,6 +110,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             var view = window.View;
             graphics.PixelScale = window.PixelScale;
             var keys = input.Feed(engine.Input, view, scripted.At(frame));
+            gamepad.Feed(engine.Input, (float)(frameStart - lastTick));
             if (options.IsScripted) keys = default;
             if (keys.ToggleFullScreen) window.ToggleFullScreen();
             if (keys.Undo && !UndoShortcut.Press(engine)) log.Write("Ctrl+Z: this screen has no undo.");
