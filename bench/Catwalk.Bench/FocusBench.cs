@@ -5,27 +5,44 @@ using Catwalk.Platform;
 namespace Catwalk.Bench;
 
 /// <summary>
-/// The keyboard focus on a steady frame: the dress-up screen at rest with an item panel open, headless,
-/// without the focus and with its mark shown (the focused item checked in reach and the mark kept in
-/// place every frame).
+/// The keyboard focus on a steady frame, headless, without the focus and with its mark shown: the dress-up
+/// screen at rest with an item panel open (nothing changes, so nothing is checked), and the menu whose
+/// decoration moves every frame (the focused control is checked in reach every frame).
 /// </summary>
 [MemoryDiagnoser]
 public class FocusBench : IDisposable
 {
     private HeadlessGame plain = null!;
     private HeadlessGame focused = null!;
+    private HeadlessGame menu = null!;
+    private HeadlessGame focusedMenu = null!;
 
     private static HeadlessGame AtRest()
     {
         var game = HeadlessGame.Boot(new HeadlessOptions
         {
             StartScene = CatwalkGame.LevelScene, Level = 2,
-            Saved = new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1, [PrefKeys.Level] = 2, [PrefKeys.LessMotion] = 1 },
+            Saved = new Dictionary<string, object> { [PrefKeys.IsTutorial] = 1, [PrefKeys.Level] = 2 },
         });
         game.Advance(3f);
         game.Engine.MakeCurrent();
         game.Get<DressUpCheck>().ShowPanel(0);
         game.Advance(1f);
+        return game;
+    }
+
+    private static HeadlessGame Menu()
+    {
+        var start = new HeadlessOptions().StartUtc;
+        var game = HeadlessGame.Boot(new HeadlessOptions
+        {
+            Saved = new Dictionary<string, object>
+            {
+                [PrefKeys.PrivacyAccepted] = 1, [PrefKeys.IsFirst] = 1, [PrefKeys.IsAvatar] = 1, [PrefKeys.Day] = 1,
+                [PrefKeys.RewardTime] = PackedLocalDate.PackText(start.AddHours(-1), new FakeClock(start)),
+            },
+        });
+        game.Advance(40f);
         return game;
     }
 
@@ -37,7 +54,12 @@ public class FocusBench : IDisposable
         focused.Press(Key.Tab);
         focused.Press(Key.Down);
         focused.Advance(1f);
-        if (focused.Read(() => FocusRingOf(focused)) is null) throw new InvalidOperationException("The focus mark does not show.");
+        menu = Menu();
+        focusedMenu = Menu();
+        focusedMenu.Press(Key.Tab);
+        focusedMenu.Advance(1f);
+        foreach (var game in new[] { focused, focusedMenu })
+            if (game.Read(() => FocusRingOf(game)) is null) throw new InvalidOperationException("The focus mark does not show.");
     }
 
     private static SceneNode? FocusRingOf(HeadlessGame game) => game.Engine.FindObjectOfType<FocusRing>()?.Shown;
@@ -47,6 +69,8 @@ public class FocusBench : IDisposable
     {
         plain.Dispose();
         focused.Dispose();
+        menu.Dispose();
+        focusedMenu.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -55,4 +79,10 @@ public class FocusBench : IDisposable
 
     [Benchmark]
     public void FrameWithFocusShown() => focused.Frame();
+
+    [Benchmark]
+    public void MenuFrameWithoutFocus() => menu.Frame();
+
+    [Benchmark]
+    public void MenuFrameWithFocusShown() => focusedMenu.Frame();
 }

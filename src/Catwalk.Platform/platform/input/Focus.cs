@@ -22,7 +22,7 @@ public sealed class Focus
     private readonly List<(SceneNode node, Vector2 at)> ordered = [];
     /// <summary>The focus was put on a stand-in (no main control was in reach): a main control that appears takes it.</summary>
     private bool provisional;
-    private long checkedVersion = -1;
+    private long keptVersion = -1;
 
     internal Focus(Engine engine, PointerDispatcher pointer)
     {
@@ -76,13 +76,17 @@ public sealed class Focus
     /// <summary>Whether a press at the control's centre would reach it (or would once its list scrolled it into view).</summary>
     public bool IsReachable(SceneNode? node) => node is not null && IsControl(node) && (Hits(node) || HiddenByScroll(node) is not null);
 
-    /// <summary>Keeps the focus on something reachable; when it went out of reach, moves it to the main control.</summary>
+    /// <summary>
+    /// Keeps the focus on something reachable; when it went out of reach, moves it to the main control, and a
+    /// stand-in gives way to a main control that came into reach. What is in reach changes only with what is
+    /// drawn, so a frame in which nothing changed checks nothing.
+    /// </summary>
     internal void Keep()
     {
-        if (!IsReachable(Current)) { Set(Start()); return; }
-        if (!provisional || engine.DrawnVersion == checkedVersion) return;
-        checkedVersion = engine.DrawnVersion;
-        if (Start() is { } start && start.GetComponent<FocusFirst>() is not null) Set(start);
+        if (engine.DrawnVersion == keptVersion) return;
+        if (!IsReachable(Current)) Set(Start());
+        else if (provisional && Start() is { } start && start.GetComponent<FocusFirst>() is not null) Set(start);
+        keptVersion = engine.DrawnVersion;
     }
 
     /// <summary>Tab (forward) or Shift+Tab (backward) in reading order, round the ends.</summary>

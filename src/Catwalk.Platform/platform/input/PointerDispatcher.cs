@@ -167,8 +167,9 @@ internal sealed class PointerDispatcher(Engine engine)
     {
         for (var n = target; n is not null; n = n.Parent)
         {
-            foreach (var c in n.Components)
-                if (c is Button or InputField or IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerExitHandler)
+            var comps = n.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is Button or InputField or IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerExitHandler)
                     return n;
             if (n.GetComponent<ScrollView>() is not null) return null;
         }
