@@ -26,16 +26,16 @@ public static class MenuPanelsBuilder
         var panel = LevelKit.Modal(root, "Setting", w, h, out var window);
         LevelKit.WindowTitle(window, "SETTINGS", h, w);
         var script = panel.AddComponent<settingScript>();
-        (script.MusicOn, script.MusicOff) = SwitchRow(window, "Music", 1.65f, "ui/music", "ui/music_off", script.MusicOnOff);
-        (script.SoundOn, script.SoundOff) = SwitchRow(window, "Sound", 0.6f, "ui/sound", "ui/sound_off", script.SoundOnOff);
+        (script.MusicOn, script.MusicOff) = SwitchRow(window, "Music", 1.55f, "ui/music", "ui/music_off", script.MusicOnOff);
+        (script.SoundOn, script.SoundOff) = SwitchRow(window, "Sound", 0.5f, "ui/sound", "ui/sound_off", script.SoundOnOff);
         // On means less motion: the sparkle rests.
-        (script.LessMotionOn, script.LessMotionOff) = SwitchRow(window, "LessMotion", -0.45f, "ui/sparkle", "ui/sparkle", script.MotionOnOff, "Less motion");
+        (script.LessMotionOn, script.LessMotionOff) = SwitchRow(window, "LessMotion", -0.55f, "ui/sparkle", "ui/sparkle", script.MotionOnOff, "Less motion");
         script.LessMotionOn.SetActive(false);
         script.LessMotionOff.SetActive(true);
-        UiKit.Box(window, "Rule", 0, -1.17f, w - 1f, 0.03f, Palette.Pink.WithAlpha(0.6f));
-        Link(window, "PrivacyBtn", -1.05f, -1.75f, "Privacy", menu.onPrivacyClick);
-        Link(window, "RateBtn", 1.05f, -1.75f, "Rate us", menu.RateUs);
-        Link(window, "MoreGamesBtn", 0, -2.47f, "More games", menu.MoreGames);
+        UiKit.Box(window, "Rule", 0, -1.25f, w - 1f, 0.03f, Palette.Pink.WithAlpha(0.6f));
+        Link(window, "PrivacyBtn", -1.05f, -1.82f, "Privacy", menu.onPrivacyClick);
+        Link(window, "RateBtn", 1.05f, -1.82f, "Rate us", menu.RateUs);
+        Link(window, "MoreGamesBtn", 0, -2.52f, "More games", menu.MoreGames);
         LevelKit.RoundButton(window, "Close", w / 2f - 0.32f, h / 2f - 0.32f, "ui/close", menu.HideSetting, 0.52f);
         return panel;
     }
