@@ -26,7 +26,7 @@ public sealed class KeyboardStoryTests
         Assert.True(game.IsShown("AvatarMenu"));
         game.Type("Mira", submit: true);
         Assert.Equal("Mira", game.GetString(PrefKeys.Name));
-        game.PressBack();
+        game.Press(Key.Enter);
         game.Advance(0.6f);
         Assert.False(game.IsShown("AvatarMenu"));
 

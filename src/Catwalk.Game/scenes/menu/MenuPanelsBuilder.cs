@@ -106,7 +106,8 @@ public static class MenuPanelsBuilder
             choice.Node.GetComponent<Image>()!.Color = Color.White.WithAlpha(i == PlayerName.DefaultAvatar ? 1f : 0.5f);
             avatars[i] = choice.Node;
         }
-        LevelKit.RoundButton(window, "Close", w / 2f - 0.32f, h / 2f - 0.32f, "ui/close", menu.HideAvatars, 0.52f);
+        // Once the name is confirmed with Enter, the focus goes on to the close button: the way back to the menu.
+        UiKit.Main(LevelKit.RoundButton(window, "Close", w / 2f - 0.32f, h / 2f - 0.32f, "ui/close", menu.HideAvatars, 0.52f));
 
         script.Name = field;
         script.Avatars = avatars;

@@ -89,6 +89,12 @@ public sealed class Focus
         keptVersion = engine.DrawnVersion;
     }
 
+    /// <summary>To the main control in reach, if there is one (a name confirmed with Enter leads to the panel's way on).</summary>
+    internal void MoveToMain()
+    {
+        if (Start() is { } start && start.GetComponent<FocusFirst>() is not null) Set(start);
+    }
+
     /// <summary>Tab (forward) or Shift+Tab (backward) in reading order, round the ends.</summary>
     internal void Step(bool backward)
     {

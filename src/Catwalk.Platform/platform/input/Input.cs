@@ -105,7 +105,12 @@ public sealed class Input
         while (done < strokes.Count)
         {
             var stroke = strokes[done++];
-            if (pointer.Editing is { } field && field.Handle(stroke)) continue;
+            if (pointer.Editing is { } field && field.Handle(stroke))
+            {
+                // Enter ended the edit: the focus moves on to the panel's main control, so Enter after Enter goes forward.
+                if (stroke.Key == Key.Enter && !field.IsFocused) Focus.MoveToMain();
+                continue;
+            }
             if (Navigate(stroke)) break;
         }
         strokes.RemoveRange(0, done);
