@@ -42,6 +42,7 @@ public static class CatwalkGame
         RegisterScenes(engine);
         FocusRing.Build(engine);
         engine.LessMotion = services.Prefs.GetInt(PrefKeys.LessMotion) == 1;
+        OwedPrizes.Settle(engine.Prefs, engine.Log);
         if (options.Level is { } level) ChooseLevel(level);
         engine.Scenes.BuildNow(options.StartScene ?? (options.Level is null ? MenuScene : LevelScene));
         return engine;
