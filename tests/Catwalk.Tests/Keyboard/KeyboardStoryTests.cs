@@ -75,4 +75,19 @@ public sealed class KeyboardStoryTests
         Assert.Equal(2, game.GetInt(PrefKeys.Level));
         Assert.Equal("Mira", game.GetString(PrefKeys.Name));
     }
+
+    [Fact]
+    public void Enter_hammered_from_the_start_leaves_the_menu_only_after_the_daily_reward_is_claimed()
+    {
+        using var game = MenuVisit.Returning(firstRun: true);
+        var presses = 0;
+        for (; game.Engine.Scenes.ActiveSceneIndex == CatwalkGame.MenuScene && presses < 600; presses++)
+        {
+            game.Press(Key.Enter);
+            game.Advance(0.1f);
+        }
+        Assert.Equal(CatwalkGame.SelectionScene, game.Engine.Scenes.ActiveSceneIndex);
+        Assert.Equal(PrefKeys.FirstRunCoins + DailyRewardBuilder.Rewards[0], game.GetInt(PrefKeys.Coins));
+        Assert.Equal(PrefKeys.NameDefault, game.GetString(PrefKeys.Name, PrefKeys.NameDefault));
+    }
 }
