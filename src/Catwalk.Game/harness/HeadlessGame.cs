@@ -220,6 +220,18 @@ public sealed class HeadlessGame : IDisposable
         Frame();
     }
 
+    /// <summary>A key going down (Tab, an arrow, Enter...), handled in the next frame.</summary>
+    public void Press(Key key, KeyMods mods = KeyMods.None) => Keys(KeyStroke.Down(key, mods));
+
+    /// <summary>Several keyboard strokes arriving within one frame, in order.</summary>
+    public void Keys(params KeyStroke[] strokes)
+    {
+        ArgumentNullException.ThrowIfNull(strokes);
+        Engine.MakeCurrent();
+        foreach (var stroke in strokes) Engine.Input.Stroke(stroke);
+        Frame();
+    }
+
     public void Type(string text, bool submit = false)
     {
         Engine.Input.TypeText(text);
