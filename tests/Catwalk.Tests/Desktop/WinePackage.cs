@@ -116,7 +116,7 @@ public sealed class WinePackage : IDisposable
         if (!OperatingSystem.IsLinux()) return "The Windows smoke tests run Wine on Linux.";
         if (VirtualDisplay.FindOnPath("wine") is not { } wine)
             return "Wine is not installed (./test.sh installs it when run as root on Debian): the Windows package is not tried.";
-        if (VirtualDisplay.Xvfb is not { } xvfb || !QuickClickTests.XTest.IsAvailable)
+        if (VirtualDisplay.Xvfb is not { } xvfb || !XTest.IsAvailable)
             return "Xvfb or the X test extension's library is missing: the Windows package is not tried.";
         var (zip, missing) = FindZip();
         if (zip is null) return missing;
@@ -129,7 +129,7 @@ public sealed class WinePackage : IDisposable
 
         screen = XServer.Start($"{ScreenWidth}x{ScreenHeight}", xvfb);
         Display = screen.Name;
-        if (!QuickClickTests.XTest.WaitFor(Display, TimeSpan.FromSeconds(10))) return $"Xvfb {Display} did not start";
+        if (!XTest.WaitFor(Display, TimeSpan.FromSeconds(10))) return $"Xvfb {Display} did not start";
 
         // The prefix, made once: Wine's offers to install Mono and Gecko are turned down.
         var boot = new ProcessStartInfo(wine, ["wineboot", "-i"]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

@@ -18,6 +18,7 @@ namespace Catwalk.Tests.Desktop;
 public sealed class WineSmokeTests(WinePackage wine, ITestOutputHelper output) : IClassFixture<WinePackage>
 {
     private const int Width = 540, Height = 960;
+    private const int Return = 0xff0d; // the X keysym
 
     [SkippableFact]
     public void The_exe_is_a_window_program_with_the_games_icon_and_version()
@@ -91,7 +92,7 @@ public sealed class WineSmokeTests(WinePackage wine, ITestOutputHelper output) :
         // The game opens its window in the middle of the screen.
         var window = new ExpectedView((WinePackage.ScreenWidth - Width) / 2, (WinePackage.ScreenHeight - Height) / 2, Width, Height);
         var agree = window.ToWindow(new System.Numerics.Vector2(0f, -2.75f - 1.15f));
-        QuickClickTests.XTest.QuickClick(wine.Display, (int)agree.X, (int)agree.Y);
+        XTest.QuickClick(wine.Display, (int)agree.X, (int)agree.Y);
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(90)), "the Windows game did not finish its frames");
         game.WaitForExit();
         output.WriteLine(ReadLog(data));
@@ -110,7 +111,7 @@ public sealed class WineSmokeTests(WinePackage wine, ITestOutputHelper output) :
 
         using var second = wine.StartGame(data);
         // The notice is a window of its own beside the game's, and the second copy waits on it.
-        bool NoticeShown() => QuickClickTests.XTest.NamedWindows(wine.Display)
+        bool NoticeShown() => XTest.NamedWindows(wine.Display)
             .Any(w => w.name == DesktopWindow.Title && (w.width, w.height) != (Width, Height));
         var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
         while (!NoticeShown() && !second.HasExited && DateTime.UtcNow < until) Thread.Sleep(100);
@@ -121,7 +122,7 @@ public sealed class WineSmokeTests(WinePackage wine, ITestOutputHelper output) :
         until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
         while (!second.HasExited && DateTime.UtcNow < until)
         {
-            QuickClickTests.XTest.PressReturn(wine.Display);
+            XTest.Keys(wine.Display, (Return, true), (Return, false));
             second.WaitForExit(500);
         }
         Assert.True(second.HasExited, "the notice did not close on Return");
