@@ -46,7 +46,7 @@ publish() {
         "Restored "* | "All projects are up-to-date"*) [ -z "$restored" ] && say "packages restored"; restored=1 ;;
         *" -> "*/bin/*) say "compiled ${line%% -> *}" ;;
         "Generating native code"*) say "generating native code (the longest step, most of a minute)" ;;
-        *" -> $into"*) say "published" ;;
+        *" -> "*) say "published" ;;
       esac
     done
   }
