@@ -55,16 +55,19 @@ internal static class NewProcessBench
         }
         if (only is null or "memory")
         {
-            foreach (var cold in new[] { false, true })
+            foreach (var (label, extra) in new[] { ("the start (menu) open 10 s", Array.Empty<string>()), ("level 4 played 10 s", ["--level", "4"]) })
             {
-                var g = new List<double>(); var e = new List<double>();
-                for (var i = 0; i < 3; i++)
+                foreach (var cold in new[] { false, true })
                 {
-                    e.Add(Launch(empty, data, "--seconds", "11").PeakAfter(TimeSpan.FromSeconds(10)));
-                    if (cold) Cold();
-                    g.Add(Launch(game, data, "--level", "4").PeakAfter(TimeSpan.FromSeconds(10)));
+                    var g = new List<double>(); var e = new List<double>();
+                    for (var i = 0; i < 3; i++)
+                    {
+                        e.Add(Launch(empty, data, "--seconds", "11").PeakAfter(TimeSpan.FromSeconds(10)));
+                        if (cold) Cold();
+                        g.Add(Launch(game, data, extra).PeakAfter(TimeSpan.FromSeconds(10)));
+                    }
+                    Report($"peak memory, {label}, {(cold ? "cold" : "warm")} cache", g, e, "MiB");
                 }
-                Report($"peak memory, level 4 played 10 s, {(cold ? "cold" : "warm")} cache", g, e, "MiB");
             }
         }
         if (only is null or "idle")

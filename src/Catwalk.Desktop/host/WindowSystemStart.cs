@@ -26,12 +26,20 @@ internal static unsafe class WindowSystemStart
         RaylibGlfw.Functions? glfw = null;
         Outcome Try()
         {
-            if (XDisplayProbe.Check(x) is { Problem: not null } display) return display;
-            glfw ??= RaylibGlfw.Find("glfwInit");
-            // Where raylib's GLFW cannot be reached, raylib starts it itself, as it always did.
-            if (glfw.Problem is not null) return Outcome.Started;
+            glfw ??= RaylibGlfw.Find("glfwInit", "glfwGetX11Display");
+            // Where raylib's GLFW cannot be reached, the display is asked on a connection of its own and raylib
+            // starts GLFW itself, as it always did.
+            if (glfw.Problem is not null) return XDisplayProbe.Check(x);
             var init = (delegate* unmanaged[Cdecl]<int>)glfw["glfwInit"];
-            return init() != 0 ? Outcome.Started : new($"its window system (GLFW) did not start on the display \"{x}\"");
+            if (init() == 0)
+            {
+                // The display's own answer says why, when it has one.
+                var display = XDisplayProbe.Check(x);
+                return display.Problem is not null ? display : new($"its window system (GLFW) did not start on the display \"{x}\"");
+            }
+            // OpenGL is asked for on GLFW's own connection: no second connection on the way to the window.
+            var connection = ((delegate* unmanaged[Cdecl]<nint>)glfw["glfwGetX11Display"])();
+            return XDisplayProbe.CheckOpenGl(connection, x);
         }
         var problem = Run(Try, Thread.Sleep, log);
         if (problem is null && glfw?.Problem is { } why) log.Write($"GLFW is started by raylib itself ({why}).");
