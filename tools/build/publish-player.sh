@@ -5,8 +5,11 @@
 # OUT holds either the program Catwalk.Desktop (native) or Catwalk.Desktop.dll (ReadyToRun), and the file
 # .kind says which ("native" or "readytorun"). OUT is replaced only by a build that succeeded.
 # CATWALK_BUILD=readytorun asks for the ReadyToRun build even where the native one could be made.
+# "$0 --decide RID" only says which build it would make: "native", or "readytorun: why".
 set -euo pipefail
-if [ $# -ne 2 ]; then echo "usage: $0 RID OUT" >&2; exit 2; fi
+decide=
+if [ "${1:-}" = --decide ]; then decide=1; shift; set -- "${1:-}" -; fi
+if [ $# -ne 2 ] || [ -z "$1" ]; then echo "usage: $0 RID OUT, or $0 --decide RID" >&2; exit 2; fi
 rid=$1
 out=$2
 root=$(cd "$(dirname "$0")/../.." && pwd)
@@ -56,6 +59,12 @@ publish() {
   rm -f "$log"
   return "$status"
 }
+
+if [ -n "$decide" ]; then
+  problem=$(native_problem)
+  if [ -z "$problem" ]; then echo native; else echo "readytorun: $problem"; fi
+  exit 0
+fi
 
 # OUT is replaced whole: never a folder that is not an earlier build of this script.
 if [ -e "$out" ] && [ ! -f "$out/.kind" ] && [ -n "$(ls -A "$out" 2>/dev/null)" ]; then
