@@ -22,10 +22,19 @@ internal static class NewProcessBench
         var game = args.SkipWhile(a => a != "--game").Skip(1).FirstOrDefault()
                    ?? Path.Combine(root, "src/Catwalk.Desktop/bin/Release/net10.0/Catwalk.Desktop.dll");
         var empty = Path.Combine(root, "bench/Catwalk.EmptyWindow/bin/Release/net10.0/Catwalk.EmptyWindow.dll");
-        var data = Path.Combine(Path.GetTempPath(), "catwalk-bench-process");
+        // A folder of this run's own: benchmarks run side by side must not share (or delete) one another's save and pictures.
+        var data = Path.Combine(Path.GetTempPath(), "catwalk-bench-process-" + Environment.ProcessId);
         Console.WriteLine($"game: {game}\nempty window: {empty}\nruns: {runs}\n");
 
-        void Cold() { if (Directory.Exists(data)) Directory.Delete(data, recursive: true); }
+        // A game that has drawn its first frame may still be writing the pictures it made: asked again.
+        void Cold()
+        {
+            for (var tries = 0; Directory.Exists(data); tries++)
+            {
+                try { Directory.Delete(data, recursive: true); }
+                catch (IOException) when (tries < 20) { Thread.Sleep(100); }
+            }
+        }
         var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();
 
         if (only is null or "startup")
