@@ -42,23 +42,21 @@ internal static class WindowRun
         }
     }
 
-    internal static (int code, string output) Run(string[] args, string dataFolder)
+    /// <param name="adjust">Changes the start before it is made (a working folder, an environment variable).</param>
+    internal static (int code, string output) Run(string[] args, string dataFolder, Action<ProcessStartInfo>? adjust = null)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = VirtualDisplay.XvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
-        if (VirtualDisplay.XvfbRun is not null)
-        {
-            start.ArgumentList.Add("-a");
-            start.ArgumentList.Add("-s");
-            start.ArgumentList.Add(VirtualDisplay.Screen);
-            start.ArgumentList.Add(dotnet);
-        }
+        // A server of the run's own, which picks a free display itself: runs side by side never meet on one
+        // (as xvfb-run's guess of a free number can). Without Xvfb, the session's display.
+        using var server = VirtualDisplay.Xvfb is { } xvfb ? XServer.Start(VirtualDisplay.ScreenSize, xvfb) : null;
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
+        if (server is not null) start.Environment["DISPLAY"] = server.Name;
         start.ArgumentList.Add(DesktopDll);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["CATWALK_DATA_DIR"] = dataFolder;
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.UseShellExecute = false;
+        adjust?.Invoke(start);
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
         var stdout = process.StandardOutput.ReadToEndAsync();

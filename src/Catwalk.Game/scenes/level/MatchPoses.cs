@@ -15,7 +15,9 @@ public static class MatchPoses
     /// <summary>The saved progress a pose needs before the level screen starts.</summary>
     public static void Prepare(PrefStore prefs, string pose)
     {
-        prefs.SetInt(PrefKeys.BoxStars, pose is "luck_cards" or "luck_wave" ? 4 : 1);
+        // The luck poses show an unopened box the save still owes when there is one, else a meter a star short.
+        var owed = prefs.GetInt(PrefKeys.BoxOwed) == 1;
+        prefs.SetInt(PrefKeys.BoxStars, owed ? 0 : pose is "luck_cards" or "luck_wave" ? 4 : 1);
         prefs.SetInt(PrefKeys.PurchasedItem, 0);
         prefs.SetInt(PrefKeys.IsRated, 0);
     }
@@ -50,7 +52,11 @@ public static class MatchPoses
                 var cards = scene.RewardCards!;
                 yield return new WaitUntil(() => cards.GetChild(3).GetComponent<TouchArea>()!.Enabled);
                 engine.Time.TimeScale = 1f;
-                if (pose == "luck_wave") yield break;
+                if (pose == "luck_wave")
+                {
+                    engine.Log.Write(PrizePoses.ShownLine(pose));
+                    yield break;
+                }
                 cards.GetChild(1).GetComponent<CardClick>()!.OnTouchDown();
                 yield return new WaitUntil(() => cards.GetChild(5).ActiveSelf);
                 yield return Frames(40);
@@ -81,6 +87,7 @@ public static class MatchPoses
                 break;
         }
         engine.Time.TimeScale = 0f;
+        engine.Log.Write(PrizePoses.ShownLine(pose));
     }
 
     private static bool Shown(SceneNode? node, int child) => node is { ChildCount: > 4 } && node.GetChild(child).ActiveInHierarchy;
