@@ -115,15 +115,7 @@ internal static class NewProcessBench
         return dir?.FullName ?? throw new InvalidOperationException("Run the benchmark from inside the repository.");
     }
 
-    private static Launched Launch(string dll, string data, params string[] args)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        if (dll.EndsWith(".dll", StringComparison.Ordinal)) start.ArgumentList.Add(dll);
-        else start.FileName = dll;
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["CATWALK_DATA_DIR"] = data;
-        return new Launched(start);
-    }
+    private static Launched Launch(string program, string data, params string[] args) => new(ProgramStart.For(program, data, args));
 
     /// <summary>One started program, watched through its standard error stream and /proc.</summary>
     private sealed class Launched

@@ -68,14 +68,7 @@ internal static class StartStress
 
     private static (int code, bool retried, string output) StartOnce(string game, string data, string? dumps, bool asPlayer)
     {
-        var start = new ProcessStartInfo(game) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        if (game.EndsWith(".dll", StringComparison.Ordinal))
-        {
-            start.FileName = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-            start.ArgumentList.Add(game);
-        }
-        if (!asPlayer) foreach (var a in new[] { "--frames", "1" }) start.ArgumentList.Add(a);
-        start.Environment["CATWALK_DATA_DIR"] = data;
+        var start = ProgramStart.For(game, data, asPlayer ? [] : ["--frames", "1"]);
         if (dumps is not null)
         {
             Directory.CreateDirectory(dumps);
