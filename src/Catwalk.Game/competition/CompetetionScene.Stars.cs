@@ -74,12 +74,22 @@ public sealed partial class CompetetionScene
             OpenLuckBox();
             yield break;
         }
-        SetText(message, "Voila! get " + (StarsPerBox - boxStars).ToString(CultureInfo.InvariantCulture) + " more stars to get a luck box");
+        SetText(message, StarsWantedMessage(PlayerWin, StarsPerBox - boxStars));
         SetShown(message, true);
         yield return Wait1;
         var next = Child(RewardBox, MeterContinue);
         SetShown(next, true);
         SlideInX(next, -ContinueSlide, 0.5f);
+    }
+
+    /// <summary>
+    /// How many stars the box still wants. A won match cheers ("Voila! get 2 more stars to get a luck box"); a
+    /// lost one, under its "TRY AGAIN!" banner, only counts them ("Get 2 more stars to get a luck box").
+    /// </summary>
+    public static string StarsWantedMessage(bool won, int missing)
+    {
+        var rest = missing.ToString(CultureInfo.InvariantCulture) + " more stars to get a luck box";
+        return (won ? "Voila! get " : "Get ") + rest;
     }
 
     private bool owedBoxOffered;
