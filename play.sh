@@ -8,7 +8,7 @@ cd "$(dirname "$0")"
 out=.play
 stamp="$out/.built"
 changed() {
-  [ ! -f "$stamp" ] && return 0
+  { [ ! -f "$stamp" ] || [ ! -f "$out/.kind" ]; } && return 0
   [ -n "$(find src tools/build Directory.Build.props Directory.Packages.props \( -name bin -o -name obj \) -prune -o -type f -newer "$stamp" -print -quit)" ]
 }
 if changed; then
