@@ -17,6 +17,8 @@ public sealed class AvatarsScript : Behaviour
     {
         if (Name is not null) Name.text = Prefs.ReadName();
         if (Prefs.HasKey(PrefKeys.CurrAvatar)) AvatarClick(Prefs.GetInt(PrefKeys.CurrAvatar));
+        // The panel asks for a name: the box takes the typing with the name selected, so typing replaces it.
+        if (Name is not null) Input.Focus.Set(Name.Node);
     }
 
     protected override void OnDisable() => Name?.Blur();
