@@ -10,6 +10,7 @@ public static class Program
     public static int Main(string[] args)
     {
         StartUpTrace.Begin();
+        NativeHeap.Settle();
         if (!LaunchOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"catwalk: {error}\n\n{LaunchOptions.Usage}");
