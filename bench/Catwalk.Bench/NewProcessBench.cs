@@ -11,7 +11,7 @@ namespace Catwalk.Bench;
 /// processes, so these process-level figures are taken here, alternating the two programs run by run.
 /// Needs a display (xvfb-run) and a Release build of the solution.
 /// </summary>
-internal static class NewProcessBench
+internal static partial class NewProcessBench
 {
     private const string FirstFrame = "First frame drawn";
 
@@ -24,6 +24,9 @@ internal static class NewProcessBench
         var empty = Path.Combine(root, "bench/Catwalk.EmptyWindow/bin/Release/net10.0/Catwalk.EmptyWindow.dll");
         var data = Path.Combine(Path.GetTempPath(), "catwalk-bench-process");
         Console.WriteLine($"game: {game}\nempty window: {empty}\nruns: {runs}\n");
+        if (args.Contains("--at-rest"))
+            return AtRest(game, args.SkipWhile(a => a != "--before").Skip(1).FirstOrDefault(), empty, data, Math.Max(1, args.SkipWhile(a => a != "--runs").Skip(1).Select(int.Parse).FirstOrDefault(1)),
+                args.SkipWhile(a => a != "--screens").Skip(1).FirstOrDefault());
 
         void Cold() { if (Directory.Exists(data)) Directory.Delete(data, recursive: true); }
         var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();

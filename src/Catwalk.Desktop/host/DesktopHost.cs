@@ -96,7 +96,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
-        var gate = new RedrawGate();
+        var gate = new RedrawGate(DecorationPace.FromEnvironment(log));
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var lastTick = 0.0;
         while (!window.ShouldClose && !engine.Device.QuitRequested && signals.Reason is null)
@@ -117,8 +117,10 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             DesktopAudio.Update(engine.Audio);
             var arrived = graphics.Prepare();
 
+            var windowChanged = window.Changed();
             var draw = options.IsScripted || keys.SavePicture
-                || gate.ShouldDraw(engine.DrawnVersion + Catwalk.Platform.Material.Changes, arrived > 0 || window.Changed(), graphics.ShowsCaret, frameStart);
+                || gate.ShouldDraw(engine.DrawnVersion + Catwalk.Platform.Material.Changes, engine.PacedVersion + Catwalk.Platform.Material.Changes,
+                    arrived > 0 || windowChanged, graphics.ShowsCaret, frameStart);
             frame++;
             // The copy is made on a worker; the frame goes on.
             if (frame == GoodStartFrames) _ = prefs.MarkGoodStart();
@@ -132,10 +134,11 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             if (frame == 1) StartUpTrace.Mark("ticked");
             // A scripted frame is drawn whole: its new pictures are rasterised together first.
             if (options.IsScripted) graphics.Art.PrepareMissing(ArtPrewarm.FromTree(engine, view.PixelsPerUnit * window.PixelScale, shownOnly: true));
-            Raylib.BeginDrawing();
-            graphics.Draw(engine, view);
-            if (frame == 1) StartUpTrace.Mark("drawn");
             var last = IsLastFrame(frame, engine, graphics.Art);
+            graphics.Render(engine, view, whole: arrived > 0 || windowChanged, check: last && options.IsScripted);
+            Raylib.BeginDrawing();
+            graphics.Present(engine, view);
+            if (frame == 1) StartUpTrace.Mark("drawn");
             if (last && options.Screenshot is { } path && !ScreenCapture.Save(path, log)) status = 1;
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();

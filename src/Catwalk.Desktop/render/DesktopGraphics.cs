@@ -14,6 +14,10 @@ internal sealed class DesktopGraphics : IDisposable
     private readonly Texture2D glow;
     private readonly ImageDrawer images;
     private readonly SceneRenderer renderer;
+    private readonly RetainedFrame frame;
+    private readonly DamageList unused = new();
+    private long materialChanges = -1;
+    private long artVersion = -1;
 
     /// <param name="fonts">Letters started with <see cref="FontSet.Prepare"/> before the window opened.</param>
     public DesktopGraphics(ArtPreparer preparer, bool synchronousArt, Task<FontSet.Prepared> fonts, ILog log)
@@ -25,6 +29,7 @@ internal sealed class DesktopGraphics : IDisposable
         glow = GlowTexture.Create();
         images = new ImageDrawer(Art, grey);
         renderer = new SceneRenderer(images, new TextDrawer(this.fonts), new LightDrawer(glow));
+        frame = new RetainedFrame(log);
     }
 
     public ArtCache Art { get; }
@@ -38,15 +43,46 @@ internal sealed class DesktopGraphics : IDisposable
     /// <summary>True when the last frame drew a focused field's blinking caret.</summary>
     public bool ShowsCaret => renderer.ShowsCaret;
 
-    /// <summary>Between BeginDrawing and EndDrawing: the bars, then the scene in its view.</summary>
-    public void Draw(Engine engine, ViewRect view)
+    /// <summary>What the last frame drew (whole, or boxes and their pixels).</summary>
+    public (bool whole, int boxes, long pixels) LastFrame => frame.Last;
+
+    /// <summary>The frame is kept between frames, except on a HiDPI screen, where it is drawn whole each time.</summary>
+    private bool Retained => PixelScale == 1f;
+
+    /// <summary>
+    /// Before BeginDrawing: draws what changed into the kept frame; the whole frame when
+    /// <paramref name="whole"/> (the window changed, pictures arrived) or a material changed.
+    /// <paramref name="check"/> compares the kept frame with a whole one (see <see cref="RetainedFrame"/>).
+    /// </summary>
+    public void Render(Engine engine, ViewRect view, bool whole, bool check)
     {
+        // A material's value may change a picture anywhere; a picture taken in or let go changes what its nodes draw.
+        if (Catwalk.Platform.Material.Changes != materialChanges || Art.Version != artVersion)
+        {
+            (materialChanges, artVersion) = (Catwalk.Platform.Material.Changes, Art.Version);
+            whole = true;
+        }
+        if (Retained) frame.Render(renderer, engine, view, whole, check);
+        else frame.Invalidate();
+    }
+
+    /// <summary>Between BeginDrawing and EndDrawing: the kept frame, or on a HiDPI screen the bars, then the scene in its view.</summary>
+    public void Present(Engine engine, ViewRect view)
+    {
+        if (Retained)
+        {
+            frame.Present();
+            return;
+        }
+        unused.Begin(PixelBox.Of(view));
+        renderer.Survey(engine, view, unused);
         Raylib.ClearBackground(BarColour);
-        renderer.Draw(engine, view);
+        renderer.Draw(engine, view, PixelBox.Of(view));
     }
 
     public void Dispose()
     {
+        frame.Dispose();
         Art.Dispose();
         fonts.Dispose();
         grey.Dispose();

@@ -7,10 +7,10 @@ internal sealed class ScissorStack
 {
     private readonly Stack<(int x, int y, int w, int h)> stack = new();
 
-    public void Begin(ViewRect view)
+    public void Begin(PixelBox box)
     {
         stack.Clear();
-        Push(view.X, view.Y, view.Right, view.Bottom);
+        Push(box.X0, box.Y0, box.X1, box.Y1);
     }
 
     public void Push(float left, float top, float right, float bottom)

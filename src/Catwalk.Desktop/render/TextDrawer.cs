@@ -55,6 +55,40 @@ internal sealed class TextDrawer(FontSet fonts)
         Rlgl.PopMatrix();
     }
 
+    /// <summary>
+    /// The window box every pixel of <see cref="Draw"/> lies in (lines that overflow the rectangle, the
+    /// outline, synthesised bold and the caret included), or null when it draws nothing.
+    /// </summary>
+    public (Vector2 min, Vector2 max)? Reach(Text text, Matrix3x2 toWindow, (float x, float y, float w, float h) bounds, bool caret)
+    {
+        if (!text.Enabled || (text.text.Length == 0 && !caret) || text.Color.a <= 0f) return null;
+        var ex = new Vector2(toWindow.M11, toWindow.M12);
+        float sx = ex.Length(), sy = new Vector2(toWindow.M21, toWindow.M22).Length();
+        var fontPx = text.FontSize * sy;
+        if (fontPx < 1f || sx <= 0f) return null;
+        float widthPx = bounds.w * sx, heightPx = bounds.h * sy;
+        var face = fonts.For(text.Bold);
+        var laid = layouts.Get(text.text, face, fontPx, widthPx, heightPx, text.Wrap, text.BestFit);
+        var top = VerticalStart(text.Alignment, heightPx, laid.Height);
+        float left = 0f, right = widthPx;
+        for (var i = 0; i < laid.Lines.Length; i++)
+        {
+            var start = HorizontalStart(text.Alignment, widthPx, laid.Lines[i].Width);
+            left = MathF.Min(left, start);
+            right = MathF.Max(right, start + laid.Lines[i].Width);
+        }
+        // Letters may reach past their advance and line (accents, tails, the atlas's padding); the outline,
+        // the bold copy and the caret reach further.
+        var pad = laid.FontPx * 0.5f + OutlinePx * MathF.Max(1f, laid.FontPx / 40f) + MathF.Max(1f, laid.FontPx / 24f) + MathF.Max(2f, laid.FontPx / 14f) + 2f;
+        var local = (x: left - pad, y: MathF.Min(0f, top) - pad, w: right - left + 2f * pad, h: MathF.Max(heightPx, top + laid.Height) - MathF.Min(0f, top) + 2f * pad);
+        // The drawing's own frame: pixels from the rectangle's top left corner, turned with the node (y down).
+        var topLeft = Vector2.Transform(new Vector2(bounds.x, bounds.y + bounds.h), toWindow);
+        var angle = MathF.Atan2(ex.Y, ex.X);
+        var frame = Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(topLeft);
+        var (min, max) = NodeParts.WindowBox(frame, local);
+        return (min - Vector2.One, max + Vector2.One);
+    }
+
     private static unsafe void Lines(LaidOutText laid, FontFace face, TextAnchor align, float widthPx, float top, Vector2 offset, Color colour)
     {
         var inset = (laid.LineHeight - laid.FontPx) / 2f;
