@@ -57,13 +57,23 @@ internal sealed class DesktopGraphics : IDisposable
     public void Render(Engine engine, ViewRect view, bool whole, bool check)
     {
         // A material's value may change a picture anywhere; a picture taken in or let go changes what its nodes draw.
-        if (Catwalk.Platform.Material.Changes != materialChanges || Art.Version != artVersion)
+        if (Catwalk.Platform.Material.Changes != materialChanges)
         {
-            (materialChanges, artVersion) = (Catwalk.Platform.Material.Changes, Art.Version);
+            materialChanges = Catwalk.Platform.Material.Changes;
             whole = true;
         }
-        if (Retained) frame.Render(renderer, engine, view, whole, check);
+        if (ArtChanged()) whole = true;
+        if (Retained) frame.Render(renderer, engine, view, whole, check, ArtChanged);
         else frame.Invalidate();
+        ArtChanged();
+    }
+
+    /// <summary>True (once) when a picture was taken in or let go since the last call.</summary>
+    private bool ArtChanged()
+    {
+        if (Art.Version == artVersion) return false;
+        artVersion = Art.Version;
+        return true;
     }
 
     /// <summary>Between BeginDrawing and EndDrawing: the kept frame, or on a HiDPI screen the bars, then the scene in its view.</summary>

@@ -49,6 +49,10 @@ internal sealed class DrawnRecords
         gone.Clear();
     }
 
-    /// <summary>The box the node draws in this frame (empty when it draws nothing).</summary>
-    public PixelBox BoxOf(SceneNode node) => records.TryGetValue(node, out var record) ? record.Last.Box : PixelBox.Empty;
+    /// <summary>The nodes drawn over <paramref name="box"/>, for a log line.</summary>
+    public string Over(PixelBox box) =>
+        string.Join(", ", records.Where(r => r.Value.Last.Box.Overlaps(box)).Select(r => r.Key.ToString()));
+
+    /// <summary>How the node draws this frame (null: it does not).</summary>
+    public DrawnRecord.State? Drawn(SceneNode node) => records.TryGetValue(node, out var record) ? record.Last : null;
 }

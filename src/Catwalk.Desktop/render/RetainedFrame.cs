@@ -31,7 +31,8 @@ internal sealed class RetainedFrame(ILog log) : IDisposable
     public (bool whole, int boxes, long pixels) Last { get; private set; }
 
     /// <summary>Surveys the tree and draws what changed into the kept frame (outside BeginDrawing).</summary>
-    public void Render(SceneRenderer renderer, Engine engine, ViewRect view, bool whole, bool checkNow)
+    /// <param name="drawnAgain">Whether something the drawing itself did (a picture taken in) may have changed pixels outside the boxes: then the frame is drawn whole at once.</param>
+    public void Render(SceneRenderer renderer, Engine engine, ViewRect view, bool whole, bool checkNow, Func<bool> drawnAgain)
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (!Fits(target, width, height))
@@ -55,6 +56,11 @@ internal sealed class RetainedFrame(ILog log) : IDisposable
                 Raylib.ClearBackground(DesktopGraphics.BarColour);
                 renderer.Draw(engine, view, box);
             }
+        if (!whole && drawnAgain())
+        {
+            DrawWhole(renderer, engine, view);
+            Last = (true, 1, (long)width * height);
+        }
         Raylib.EndTextureMode();
         frames++;
         if (checkEvery > 0 && (checkNow || frames % checkEvery == 0)) Check(renderer, engine, view, width, height);
@@ -88,11 +94,17 @@ internal sealed class RetainedFrame(ILog log) : IDisposable
         Raylib.EndTextureMode();
         var kept = Raylib.LoadImageFromTexture(target.Texture);
         var whole = Raylib.LoadImageFromTexture(check.Texture);
-        var differ = PixelDifference.Count(kept, whole);
+        var (differ, where) = PixelDifference.Count(kept, whole);
+        if (differ > 0 && Environment.GetEnvironmentVariable("CATWALK_REDRAW_CHECK_DIR") is { } dir)
+        {
+            Raylib.ExportImage(kept, Path.Combine(dir, "kept.png"));
+            Raylib.ExportImage(whole, Path.Combine(dir, "whole.png"));
+        }
         Raylib.UnloadImage(kept);
         Raylib.UnloadImage(whole);
         var how = Last.whole ? "drawn whole" : $"{Last.boxes} boxes, {Last.pixels} pixels drawn";
-        log.Write($"Redraw check: frame {frames}, {differ} of {(long)width * height} pixels differ ({how}).");
+        var at = differ > 0 ? $", within x {where.X0}–{where.X1}, y {where.Y0}–{where.Y1}, where {renderer.Over(where)} draw" : "";
+        log.Write($"Redraw check: frame {frames}, {differ} of {(long)width * height} pixels differ ({how}){at}.");
     }
 
     private static bool Fits(RenderTexture2D texture, int width, int height) =>

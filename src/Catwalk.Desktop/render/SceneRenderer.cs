@@ -72,6 +72,9 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>The nodes drawn over <paramref name="box"/>, for a log line.</summary>
+    public string Over(PixelBox box) => records.Over(box);
+
     /// <summary>
     /// Walks the tree in drawing order and keeps the last node whose image covers the view. A clipping
     /// list only shows inside its rectangle, so nothing in it can cover the view and it is not entered.
@@ -122,14 +125,15 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
             var box = Reach(node, parts, withLights, caret).Intersect(clip);
             records.Note(node, new DrawnRecord.State(node.DrawnStamp, placed, toWindow, shade, clip, caret, withLights, box), damage!);
         }
-        else if (records.BoxOf(node).Overlaps(within))
+        else if (records.Drawn(node) is { } drawn && drawn.Box.Overlaps(within))
         {
-            // Inside a scrolled list, a row the clip hides is not drawn at all (its children still may show).
+            // Inside a scrolled list, a row the list's clip hides is not drawn at all (its children still may
+            // show). The list's own clip decides, not the box being drawn: a soft edge drawn whole is drawn in a box too.
             var hidden = false;
             if (clips.IsClipping && (image is not null || text is not null))
             {
                 var (lo, hi) = NodeParts.WindowBox(toWindow, bounds);
-                hidden = clips.Hides(lo.X, lo.Y, hi.X, hi.Y);
+                hidden = ScissorStack.Hides(drawn.Clip, lo.X, lo.Y, hi.X, hi.Y);
             }
             var comps = node.Components;
             if (withLights)

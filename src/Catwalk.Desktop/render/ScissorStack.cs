@@ -31,9 +31,9 @@ internal sealed class ScissorStack
     /// <summary>True inside a clip narrower than the view.</summary>
     public bool IsClipping => stack.Count > 1;
 
-    /// <summary>True when a window-pixel box lies wholly outside the innermost clip (nothing of it would show).</summary>
-    public bool Hides(float left, float top, float right, float bottom) =>
-        stack.TryPeek(out var r) && (right <= r.x || bottom <= r.y || left >= r.x + r.w || top >= r.y + r.h);
+    /// <summary>True when a window-pixel box lies wholly outside <paramref name="clip"/> (nothing of it would show).</summary>
+    public static bool Hides(PixelBox clip, float left, float top, float right, float bottom) =>
+        right <= clip.X0 || bottom <= clip.Y0 || left >= clip.X1 || top >= clip.Y1;
 
     /// <summary>True when the innermost clip leaves nothing visible.</summary>
     public bool IsEmpty => stack.TryPeek(out var r) && (r.w == 0 || r.h == 0);

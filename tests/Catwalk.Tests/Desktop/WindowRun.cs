@@ -42,11 +42,14 @@ internal static class WindowRun
         }
     }
 
-    internal static (int code, string output) Run(string[] args, string dataFolder)
+    /// <param name="environment">Set for the game (a <c>DISPLAY</c> among them runs it there instead of on a virtual display of its own).</param>
+    internal static (int code, string output) Run(string[] args, string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = VirtualDisplay.XvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
-        if (VirtualDisplay.XvfbRun is not null)
+        var ownDisplay = environment?.ContainsKey("DISPLAY") == true;
+        var xvfbRun = ownDisplay ? null : VirtualDisplay.XvfbRun;
+        var start = xvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
+        if (xvfbRun is not null)
         {
             start.ArgumentList.Add("-a");
             start.ArgumentList.Add("-s");
@@ -56,6 +59,7 @@ internal static class WindowRun
         start.ArgumentList.Add(DesktopDll);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["CATWALK_DATA_DIR"] = dataFolder;
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>()) start.Environment[key] = value;
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.UseShellExecute = false;
