@@ -43,11 +43,9 @@ internal static partial class NewProcessBench
             {
                 var settle = TimeSpan.FromSeconds(screen.Settle);
                 var span = TimeSpan.FromSeconds(screen.Span);
-                if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-                if (before is not null) b.Add(Launch(before, data, ["--seed", "1", .. screen.Options]).CpuOver(settle, span));
-                if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-                g.Add(Launch(game, data, ["--seed", "1", .. screen.Options]).CpuOver(settle, span));
-                e.Add(Launch(empty, data, "--seconds", "60").CpuOver(settle, span));
+                if (before is not null) b.Add(Cpu(before, data, ["--seed", "1", .. screen.Options], settle, span));
+                g.Add(Cpu(game, data, ["--seed", "1", .. screen.Options], settle, span));
+                e.Add(Cpu(empty, data, ["--seconds", "60"], settle, span));
             }
             double gm = Median(g), em = Median(e);
             var f = static (double v) => v.ToString("0.00", CultureInfo.InvariantCulture);
@@ -57,6 +55,23 @@ internal static partial class NewProcessBench
         }
         Console.WriteLine($"\nload average at the end: {LoadAverage()}");
         return 0;
+    }
+
+    /// <summary>Cores a run takes over the span, from a fresh data folder; a run that ends early (a crash) is said and tried again once.</summary>
+    private static double Cpu(string dll, string data, string[] options, TimeSpan settle, TimeSpan span)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+            try
+            {
+                return Launch(dll, data, options).CpuOver(settle, span);
+            }
+            catch (IOException e) when (attempt == 0)
+            {
+                Console.WriteLine($"({Path.GetFileName(dll)} {string.Join(' ', options)} ended before it was measured: {e.Message}; tried again)");
+            }
+        }
     }
 
     private static string LoadAverage() =>

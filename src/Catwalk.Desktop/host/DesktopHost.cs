@@ -59,6 +59,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             void End(string why)
             {
                 if (!options.IsScripted) window.Settings.Save(dataFolder, log);
+                if (graphics.BakedLabels > 0) log.Write($"Outlined labels baked: {graphics.BakedLabels}.");
                 // The analytics connection first: the save's own close then folds the journal into the file.
                 engine.Services.Get<SqliteAnalytics>()?.Dispose();
                 prefs.Dispose();

@@ -14,6 +14,7 @@ internal sealed class DesktopGraphics : IDisposable
     private readonly Texture2D glow;
     private readonly ImageDrawer images;
     private readonly SceneRenderer renderer;
+    private readonly TextDrawer texts;
     private readonly RetainedFrame frame;
     private readonly DamageList unused = new();
     private long materialChanges = -1;
@@ -28,7 +29,8 @@ internal sealed class DesktopGraphics : IDisposable
         grey = new GreyShader(log);
         glow = GlowTexture.Create();
         images = new ImageDrawer(Art, grey);
-        renderer = new SceneRenderer(images, new TextDrawer(this.fonts), new LightDrawer(glow));
+        texts = new TextDrawer(this.fonts);
+        renderer = new SceneRenderer(images, texts, new LightDrawer(glow));
         frame = new RetainedFrame(log);
     }
 
@@ -42,6 +44,12 @@ internal sealed class DesktopGraphics : IDisposable
 
     /// <summary>True when the last frame drew a focused field's blinking caret.</summary>
     public bool ShowsCaret => renderer.ShowsCaret;
+
+    /// <summary><c>CATWALK_BAKED_LABELS=0</c> draws outlined labels letter by letter, as they were before they were baked.</summary>
+    private static readonly bool NoBaking = Environment.GetEnvironmentVariable("CATWALK_BAKED_LABELS") == "0";
+
+    /// <summary>Outlined labels baked so far.</summary>
+    public int BakedLabels => texts.Bakes;
 
     /// <summary>What the last frame drew (whole, or boxes and their pixels).</summary>
     public (bool whole, int boxes, long pixels) LastFrame => frame.Last;
@@ -63,6 +71,8 @@ internal sealed class DesktopGraphics : IDisposable
             whole = true;
         }
         if (ArtChanged()) whole = true;
+        // Labels are baked between frames, which only a kept frame has.
+        texts.Baking = Retained && !NoBaking;
         if (Retained) frame.Render(renderer, engine, view, whole, check, ArtChanged);
         else frame.Invalidate();
         ArtChanged();
@@ -93,6 +103,7 @@ internal sealed class DesktopGraphics : IDisposable
     public void Dispose()
     {
         frame.Dispose();
+        texts.Dispose();
         Art.Dispose();
         fonts.Dispose();
         grey.Dispose();

@@ -43,6 +43,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         caretText = null;
         caretOn = engine.Time.RealTime % 1.0 < 0.55;
         cover = null;
+        texts.NextFrame();
         if (view.Width == 0 || view.Height == 0) return;
         var toWindow = Letterbox.WorldToWindow(view);
         var roots = engine.RootNodes;
@@ -124,6 +125,8 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         {
             var box = Reach(node, parts, withLights, caret).Intersect(clip);
             records.Note(node, new DrawnRecord.State(node.DrawnStamp, placed, toWindow, shade, clip, caret, withLights, box), damage!);
+            // A label baked just now looks a shade different from its letters drawn one by one: drawn again.
+            if (text is not null && texts.Prepare(text, toWindow, bounds, shade, caret)) damage!.Add(box);
         }
         else if (records.Drawn(node) is { } drawn && drawn.Box.Overlaps(within))
         {
