@@ -53,8 +53,35 @@ internal static partial class NewProcessBench
                 ? $"| {screen.Name} | {f(gm)} | {f(em)} | {f(gm / em)}× |"
                 : $"| {screen.Name} | {f(Median(b))} | {f(gm)} | {f(em)} | {f(Median(b) / em)}× | {f(gm / em)}× |");
         }
+        if (only is null || only.Split(',').Contains("runway frame"))
+        {
+            // A scripted run is uncapped: frames 800 to 1400 of the match pose are the runway's, drawn as fast as they go.
+            double Frame(string dll, string[] options) =>
+                (Timed(dll, data, [.. options, "--frames", "1400"]) - Timed(dll, data, [.. options, "--frames", "800"])) / 600;
+            string[] match = ["--seed", "1", "--level", "4", "--pose", "match"];
+            var (g, b, e) = (new List<double>(), new List<double>(), new List<double>());
+            for (var i = 0; i < 3; i++)
+            {
+                if (before is not null) b.Add(Frame(before, match));
+                g.Add(Frame(game, match));
+                e.Add(Frame(empty, []));
+            }
+            var f = static (double v) => v.ToString("0.00", CultureInfo.InvariantCulture);
+            Console.WriteLine(before is null
+                ? $"| runway frame, uncapped (ms) | {f(Median(g))} | {f(Median(e))} | {f(Median(g) / Median(e))}× |"
+                : $"| runway frame, uncapped (ms) | {f(Median(b))} | {f(Median(g))} | {f(Median(e))} | {f(Median(b) / Median(e))}× | {f(Median(g) / Median(e))}× |");
+        }
         Console.WriteLine($"\nload average at the end: {LoadAverage()}");
         return 0;
+    }
+
+    /// <summary>Milliseconds from the start of a scripted run to its end, from a fresh data folder.</summary>
+    private static double Timed(string dll, string data, string[] options)
+    {
+        var folder = Fresh(data);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Launch(dll, folder, options).Wait();
+        return clock.Elapsed.TotalMilliseconds;
     }
 
     /// <summary>Cores a run takes over the span, from a fresh data folder; a run that ends early (a crash) is said and tried again once.</summary>
@@ -62,16 +89,25 @@ internal static partial class NewProcessBench
     {
         for (var attempt = 0; ; attempt++)
         {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+            var folder = Fresh(data);
             try
             {
-                return Launch(dll, data, options).CpuOver(settle, span);
+                return Launch(dll, folder, options).CpuOver(settle, span);
             }
             catch (IOException e) when (attempt == 0)
             {
                 Console.WriteLine($"({Path.GetFileName(dll)} {string.Join(' ', options)} ended before it was measured: {e.Message}; tried again)");
             }
         }
+    }
+
+    private static int runsStarted;
+
+    /// <summary>A data folder no run has used (one that was stopped may still be writing into its own for a moment).</summary>
+    private static string Fresh(string data)
+    {
+        try { if (Directory.Exists(data)) Directory.Delete(data, recursive: true); } catch (IOException) { }
+        return Path.Combine(data, (++runsStarted).ToString(CultureInfo.InvariantCulture));
     }
 
     private static string LoadAverage() =>
