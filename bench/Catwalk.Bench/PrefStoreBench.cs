@@ -42,6 +42,14 @@ public class PrefStoreBench
     [Benchmark]
     public string CachedGetString() => store.GetString("name");
 
+    /// <summary>A read held within the bounds the game works with (the balance, at least 0).</summary>
+    [Benchmark]
+    public int BoundGetInt() => store.Bound("coins", 0, 0, int.MaxValue);
+
+    /// <summary>A name read held to the sixteen letters the screens show.</summary>
+    [Benchmark]
+    public string BoundGetString() => store.BoundLength("name", "", 16);
+
     [Benchmark]
     public void CommittedSetInt() => store.SetInt("coins", ++counter);
 

@@ -32,6 +32,7 @@ public static class Program
             return AlreadyRunning;
         }
         using var log = new FileLog(dataFolder);
+        if (HomeFolder.Notice is { } homeless) log.Write(homeless);
         try
         {
             return new DesktopHost(options, dataFolder, log, saveLock).Run();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -6,11 +7,16 @@ namespace Catwalk.Desktop;
 /// <summary>
 /// Addresses of functions inside raylib's own copy of GLFW. Raylib's library does not export them, but
 /// the copy it ships keeps its symbol table, so they are read from the file and placed relative to the
-/// exported <c>InitWindow</c>. Reading the table does not touch the window, so a look-up may run on a
-/// worker while the window opens.
+/// exported <c>InitWindow</c>. The file is the one mapped where that export lies (not merely the first
+/// file named like raylib: another copy may be loaded), and every address is checked to lie in that
+/// file's code, as the file lists it and as it is mapped, before it is handed out; anything that does
+/// not add up is a problem, and the caller goes without. Reading the table does not touch the window, so
+/// a look-up may run on a worker while the window opens.
 /// </summary>
 internal static class RaylibGlfw
 {
+    private const string Anchor = "InitWindow";
+
     /// <summary>What a look-up found: the address of each name asked for, or why none could be found.</summary>
     internal sealed record Functions(IReadOnlyDictionary<string, nint> Addresses, string? Problem)
     {
@@ -21,37 +27,69 @@ internal static class RaylibGlfw
     public static Functions Find(params string[] names)
     {
         ArgumentNullException.ThrowIfNull(names);
-        Functions None(string why) => new(new Dictionary<string, nint>(), why);
         if (!OperatingSystem.IsLinux()) return None("only looked for on Linux");
         // Loaded as the runtime loads it for raylib's calls (the same probing), so the file is the one in use.
         if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return None("raylib's library cannot be loaded");
-        var path = LoadedRaylib();
-        if (path is null) return None("raylib's library is not loaded");
-        var symbols = ElfSymbols.Find(path, [.. names, "InitWindow"]);
-        if (!symbols.TryGetValue("InitWindow", out var initWindow)) return None($"{path} lists no InitWindow");
-        if (!NativeLibrary.TryGetExport(library, "InitWindow", out var initWindowAt)) return None($"{path} cannot be opened");
+        return In(library, Anchor, ProcessMaps, names);
+    }
+
+    /// <summary>
+    /// The addresses of <paramref name="names"/> in the library <paramref name="library"/>, placed by its
+    /// exported <paramref name="anchor"/>; <paramref name="maps"/> gives the process's mappings (as
+    /// /proc/self/maps lists them).
+    /// </summary>
+    internal static Functions In(nint library, string anchor, Func<IEnumerable<string>> maps, IReadOnlyList<string> names)
+    {
+        if (!NativeLibrary.TryGetExport(library, anchor, out var anchorAt)) return None($"the library exports no {anchor}");
+        var mappings = Mappings(maps);
+        if (mappings.FirstOrDefault(m => m.Holds(anchorAt)) is not { } home) return None($"no mapped file holds {anchor}");
+        var listing = ElfSymbols.Read(home.Path, [.. names, anchor]);
+        if (!listing.Functions.TryGetValue(anchor, out var anchorValue)) return None($"{home.Path} lists no {anchor}");
+        // The library's load address, from the one function whose address is both exported and listed.
+        var loadedAt = (ulong)anchorAt - anchorValue;
+        var code = mappings.Where(m => m.Path == home.Path && m.Executable).ToList();
         var found = new Dictionary<string, nint>();
         foreach (var name in names)
         {
-            if (!symbols.TryGetValue(name, out var at)) return None($"{path} lists no {name}");
-            // The library's load address, from one function whose address is exported and listed both ways.
-            found[name] = initWindowAt - (nint)initWindow + (nint)at;
+            if (!listing.Functions.TryGetValue(name, out var value)) return None($"{home.Path} lists no {name}");
+            var at = loadedAt + value;
+            if (!listing.InCode(value) || !code.Any(m => m.Holds((nint)at))) return None($"{name} of {home.Path} does not lie in its code");
+            found[name] = (nint)at;
         }
         return new Functions(found, null);
     }
 
-    /// <summary>The file of the raylib library this process has loaded.</summary>
-    private static string? LoadedRaylib()
+    private static Functions None(string why) => new(new Dictionary<string, nint>(), why);
+
+    private static IEnumerable<string> ProcessMaps() => File.ReadLines("/proc/self/maps");
+
+    /// <summary>One line of the process's mappings: an address range, whether it is code, and the file.</summary>
+    private sealed record Mapping(ulong Start, ulong End, bool Executable, string Path)
     {
+        public bool Holds(nint address) => (ulong)address >= Start && (ulong)address < End;
+    }
+
+    private static List<Mapping> Mappings(Func<IEnumerable<string>> maps)
+    {
+        var found = new List<Mapping>();
         try
         {
-            foreach (var line in File.ReadLines("/proc/self/maps"))
+            foreach (var line in maps())
             {
-                var slash = line.IndexOf('/', StringComparison.Ordinal);
-                if (slash >= 0 && Path.GetFileName(line[slash..]).StartsWith("libraylib.so", StringComparison.Ordinal)) return line[slash..];
+                // start-end perms offset device inode path
+                var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+                if (parts.Length < 6 || !parts[5].StartsWith('/')) continue;
+                var range = parts[0].Split('-');
+                if (range.Length != 2 || parts[1].Length < 3
+                    || !ulong.TryParse(range[0], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var start)
+                    || !ulong.TryParse(range[1], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var end)) continue;
+                found.Add(new Mapping(start, end, parts[1][2] == 'x', parts[5].Trim()));
             }
         }
-        catch (IOException) { }
-        return null;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            found.Clear();
+        }
+        return found;
     }
 }

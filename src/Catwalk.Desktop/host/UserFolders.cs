@@ -19,16 +19,16 @@ internal static class UserFolders
     }
 
     public static string Cache(string dataFolder) => Cache(dataFolder, Environment.GetEnvironmentVariable,
-        OperatingSystem.IsLinux(), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        OperatingSystem.IsLinux(), HomeFolder.Current);
 
     /// <summary>The user's Pictures folder: `xdg-user-dir PICTURES` on Linux when it answers, else ~/Pictures.</summary>
     public static string Pictures()
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var home = HomeFolder.Current;
         if (!OperatingSystem.IsLinux())
         {
             var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-            return pictures.Length > 0 ? pictures : Path.Combine(home, "Pictures");
+            return Path.IsPathFullyQualified(pictures) ? pictures : Path.Combine(home, "Pictures");
         }
         return AskXdg() is { } answer && answer != home ? answer : Path.Combine(home, "Pictures");
     }

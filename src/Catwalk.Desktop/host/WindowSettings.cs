@@ -12,7 +12,11 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
 
     public static WindowSettings Default { get; } = new(540, 960, false);
 
-    /// <summary>The saved settings, or the defaults when there are none or they cannot be read (which is logged).</summary>
+    /// <summary>
+    /// The saved settings, or the defaults when there are none or they cannot be read (which is logged). The
+    /// window opens at the largest 9:16 size inside the saved one, so an edited or damaged size cannot lose
+    /// the screen's shape.
+    /// </summary>
     public static WindowSettings Load(string folder, ILog log)
     {
         var path = Path.Combine(folder, FileName);
@@ -20,7 +24,7 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
         try
         {
             var saved = JsonSerializer.Deserialize(File.ReadAllText(path), WindowSettingsJson.Default.WindowSettings);
-            return saved is null ? Default : saved.Clamped();
+            return saved is null ? Default : saved.Clamped().Portrait();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -53,6 +57,12 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
         var scale = Math.Min((double)screenWidth / clamped.Width, (double)screenHeight / clamped.Height);
         return (clamped with { Width = (int)(clamped.Width * scale), Height = (int)(clamped.Height * scale) }).Clamped();
     }
+
+    /// <summary>The largest 9:16 size inside this one (the smallest window is 9:16 itself).</summary>
+    public WindowSettings Portrait() =>
+        (long)Width * 16 > (long)Height * 9
+            ? this with { Width = (int)((long)Height * 9 / 16) }
+            : this with { Height = (int)((long)Width * 16 / 9) };
 
     /// <summary>The same settings with a size a window can have.</summary>
     public WindowSettings Clamped() => this with

@@ -20,7 +20,7 @@ public sealed partial class CompetetionScene
         {
             SetShown(Reward, true);
             SlideInY(Coins, RewardSlide, 1f);
-            SetText(CoinText, MoneyFormat.Default(Prefs.GetInt(PrefKeys.Coins)));
+            SetText(CoinText, MoneyFormat.Default(Prefs.ReadCoins()));
             SetShown(Coins, true);
         }
         else
@@ -75,7 +75,7 @@ public sealed partial class CompetetionScene
         if (!CanClaim) yield break;
         claimStarted = true;
         if (isDouble) CoinsRew = CoinMath.Add(CoinsRew, CoinsRew);
-        var shown = Prefs.GetInt(PrefKeys.Coins);
+        var shown = Prefs.ReadCoins();
         var Target = Prefs.AddCoins(CoinsRew);
 
         SetShown(bOXaNIM?.Parent, false);

@@ -21,7 +21,7 @@ public sealed partial class DressUpCheck
             return;
         }
         var price = id < Item[Index].Price.Length ? Item[Index].Price[id] : 0;
-        var coins = Prefs.GetInt(PrefKeys.Coins);
+        var coins = Prefs.ReadCoins();
         if (coins < price)
         {
             SetShown(NotEnoughCoinPopUp, true);
@@ -108,7 +108,7 @@ public sealed partial class DressUpCheck
     /// <summary>After an unlock the counter shows the balance in plain digits until the screen opens again.</summary>
     private void ShowPlainCoins()
     {
-        if (CoinTxt is not null) CoinTxt.text = Prefs.GetInt(PrefKeys.Coins).ToString(CultureInfo.InvariantCulture);
+        if (CoinTxt is not null) CoinTxt.text = Prefs.ReadCoins().ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The new-item pop-up with a copy of the item's picture.</summary>

@@ -16,7 +16,7 @@ public sealed partial class DressUpCheck
         WriteThemes();
         BuildRiview();
         RiviewRequirementsCheck();
-        if (CoinTxt is not null) CoinTxt.text = MoneyFormat.Default(Prefs.GetInt(PrefKeys.Coins));
+        if (CoinTxt is not null) CoinTxt.text = MoneyFormat.Default(Prefs.ReadCoins());
         SetPrice();
         EnableButtons();
         RestoreOwnedItems();

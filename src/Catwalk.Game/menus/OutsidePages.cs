@@ -42,7 +42,7 @@ public static class OutsidePages
             ? Encoding.UTF8.GetString(bytes)
             : null;
 
-    /// <summary>Writes a shipped page into the data folder (replacing an older copy) and returns its path.</summary>
+    /// <summary>Writes a shipped page into the data folder (replacing an older copy) and returns its absolute path (a file address needs one).</summary>
     internal static string? WriteOut(string dataFolder, string page, ILog log)
     {
         if (Text(page) is not { } text)
@@ -50,7 +50,7 @@ public static class OutsidePages
             log.Write($"There is no page \"{page}\" to open.");
             return null;
         }
-        var folder = Path.Combine(dataFolder, Folder);
+        var folder = Path.GetFullPath(Path.Combine(dataFolder, Folder));
         var path = Path.Combine(folder, page);
         try
         {

@@ -76,7 +76,7 @@ public sealed class InappButtons : Behaviour
     public IEnumerator DestroyPar(SceneNode par, int Rew)
     {
         yield return FlightLanded;
-        var target = Prefs.GetInt(PrefKeys.Coins);
+        var target = Prefs.ReadCoins();
         var shown = target - Rew;
         var step = Math.Max(1, Rew / CountUpSteps);
         Destroy(par);

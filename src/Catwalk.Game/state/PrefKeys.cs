@@ -41,10 +41,13 @@ public static class PrefKeys
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    public static int ReadLevel(this PrefStore prefs) => prefs.GetInt(Level, LevelDefault);
-    public static string ReadName(this PrefStore prefs) => prefs.GetString(Name, NameDefault);
+    // The values the game depends on are read within the bounds it can work with: a level below 1 would lock
+    // every level, a negative balance would show as one, a name of thousands of letters would run off its box.
+    public static int ReadLevel(this PrefStore prefs) => prefs.Bound(Level, LevelDefault, LevelDefault, int.MaxValue);
+    public static int ReadCoins(this PrefStore prefs) => prefs.Bound(Coins, 0, 0, int.MaxValue);
+    public static string ReadName(this PrefStore prefs) => prefs.BoundLength(Name, NameDefault, PlayerName.Limit);
     /// <summary>The balance after <paramref name="amount"/> more coins, held at the largest integer.</summary>
-    public static int CoinsPlus(this PrefStore prefs, int amount) => CoinMath.Add(prefs.GetInt(Coins), amount);
+    public static int CoinsPlus(this PrefStore prefs, int amount) => CoinMath.Add(prefs.ReadCoins(), amount);
 
     /// <summary>Adds <paramref name="amount"/> coins to the saved balance (saturating) and returns the new balance.</summary>
     public static int AddCoins(this PrefStore prefs, int amount)

@@ -16,21 +16,16 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
 {
     private const int Width = 540, Height = 960;
 
-    [DisplayFact]
+    [SkippableFact]
     public void A_press_and_release_sent_together_still_click_the_button()
     {
-        var xvfb = FindXvfb();
-        if (xvfb is null || !XTest.IsAvailable)
-        {
-            output.WriteLine("Xvfb or the X test extension's library is missing; nothing to send the click with.");
-            return;
-        }
+        Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
+        var xvfb = VirtualDisplay.Xvfb;
+        Skip.If(xvfb is null, "Xvfb is not installed; there is no screen of the test's own to send the click to.");
+        Skip.IfNot(XTest.IsAvailable, "the X test extension's library (libXtst) is missing; nothing to send the click with.");
         var scratch = Directory.CreateTempSubdirectory("catwalk-quick-click-").FullName;
-        var display = $":{Random.Shared.Next(200, 400)}";
-        using var server = Process.Start(new ProcessStartInfo(xvfb, [display, "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp"])
-        {
-            RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false,
-        })!;
+        using var server = XServer.Start($"{Width}x{Height}", xvfb!);
+        var display = server.Name;
         try
         {
             Assert.True(XTest.WaitFor(display, TimeSpan.FromSeconds(10)), $"Xvfb {display} did not start");
@@ -53,7 +48,10 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
             };
             game.BeginErrorReadLine();
             game.BeginOutputReadLine();
-            Assert.True(firstFrame.Wait(TimeSpan.FromSeconds(60)), "the game drew no frame");
+            // A game that stops before its first frame is reported at once, with what it said.
+            var until = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+            while (!firstFrame.Wait(100) && !game.HasExited && DateTime.UtcNow < until) { }
+            lock (log) Assert.True(firstFrame.IsSet, $"the game drew no frame{(game.HasExited ? $" (exit code {game.ExitCode})" : "")}:\n{log}");
 
             var at = new ExpectedView(0, 0, Width, Height).ToWindow(GalleryLayout.PaintButton);
             XTest.QuickClick(display, (int)at.X, (int)at.Y);
@@ -70,15 +68,9 @@ public sealed partial class QuickClickTests(ITestOutputHelper output)
         }
         finally
         {
-            server.Kill();
-            server.WaitForExit();
             try { Directory.Delete(scratch, recursive: true); } catch (IOException) { }
         }
     }
-
-    private static string? FindXvfb() => VirtualDisplay.XvfbRun is { } run && Path.GetDirectoryName(run) is { } dir && File.Exists(Path.Combine(dir, "Xvfb"))
-        ? Path.Combine(dir, "Xvfb")
-        : null;
 
     /// <summary>The X server's test extension: pointer moves and button events as if from the device.</summary>
     private static partial class XTest

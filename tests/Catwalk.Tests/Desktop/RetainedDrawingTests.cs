@@ -27,18 +27,16 @@ public sealed partial class RetainedDrawingTests(ITestOutputHelper output)
     [DisplayFact]
     public void Every_pose_drawn_in_kept_boxes_matches_the_same_frame_drawn_whole_pixel_for_pixel()
     {
-        using var screen = OwnScreen.TryStart();
         var environment = new Dictionary<string, string> { ["CATWALK_REDRAW_CHECK"] = "60" };
-        if (screen is not null) environment["DISPLAY"] = screen.Display;
         var runs = Runs().ToList();
         var results = new (string name, int code, string log)[runs.Count];
-        // On one server of the test's own, several at a time; through xvfb-run (a server each), one at a time.
-        Parallel.For(0, runs.Count, new ParallelOptions { MaxDegreeOfParallelism = screen is null ? 1 : 4 }, i =>
+        // Each run has an X server of its own (on the session's display, where Xvfb is missing, one at a time).
+        Parallel.For(0, runs.Count, new ParallelOptions { MaxDegreeOfParallelism = VirtualDisplay.Xvfb is null ? 1 : 4 }, i =>
         {
             var data = Directory.CreateTempSubdirectory("catwalk-retained-").FullName;
             try
             {
-                var (code, log) = WindowRun.Run(["--seed", "1", .. runs[i].args], data, environment);
+                var (code, log) = WindowRun.Run(["--seed", "1", .. runs[i].args], data, start => WindowRun.Set(start, environment));
                 results[i] = (runs[i].name, code, log);
             }
             finally

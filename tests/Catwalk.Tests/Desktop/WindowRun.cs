@@ -21,12 +21,19 @@ internal static class WindowRun
     public static WindowRunResult Start(params string[] args) => Start(_ => { }, args);
 
     /// <summary>A run with these variables set for the game.</summary>
-    public static WindowRunResult StartWith(IReadOnlyDictionary<string, string> environment, params string[] args) => Start(_ => { }, args, environment);
+    public static WindowRunResult StartWith(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(_ => { }, args, start => Set(start, environment));
 
     /// <param name="prepareData">Fills the scratch data folder before the run (a saved window.json, say).</param>
     public static WindowRunResult Start(Action<string> prepareData, params string[] args) => Start(prepareData, args, null);
 
-    private static WindowRunResult Start(Action<string> prepareData, string[] args, IReadOnlyDictionary<string, string>? environment)
+    /// <summary>Sets <paramref name="environment"/> on a start, for <see cref="Run"/>'s adjustment.</summary>
+    public static void Set(ProcessStartInfo start, IReadOnlyDictionary<string, string> environment)
+    {
+        foreach (var (key, value) in environment) start.Environment[key] = value;
+    }
+
+    private static WindowRunResult Start(Action<string> prepareData, string[] args, Action<ProcessStartInfo>? adjust)
     {
         var scratch = Path.Combine(Path.GetTempPath(), "catwalk-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(scratch);
@@ -37,7 +44,7 @@ internal static class WindowRun
             var data = Path.Combine(scratch, "data");
             Directory.CreateDirectory(data);
             prepareData(data);
-            var (code, output) = Run(full, data, environment);
+            var (code, output) = Run(full, data, adjust);
             var bitmap = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
             return new WindowRunResult(code, output, bitmap);
         }
@@ -47,27 +54,21 @@ internal static class WindowRun
         }
     }
 
-    /// <param name="environment">Set for the game (a <c>DISPLAY</c> among them runs it there instead of on a virtual display of its own).</param>
-    internal static (int code, string output) Run(string[] args, string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="adjust">Changes the start before it is made (a working folder, an environment variable).</param>
+    internal static (int code, string output) Run(string[] args, string dataFolder, Action<ProcessStartInfo>? adjust = null)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var ownDisplay = environment?.ContainsKey("DISPLAY") == true;
-        var xvfbRun = ownDisplay ? null : VirtualDisplay.XvfbRun;
-        var start = xvfbRun is { } xvfb ? new ProcessStartInfo(xvfb) : new ProcessStartInfo(dotnet);
-        if (xvfbRun is not null)
-        {
-            start.ArgumentList.Add("-a");
-            start.ArgumentList.Add("-s");
-            start.ArgumentList.Add(VirtualDisplay.Screen);
-            start.ArgumentList.Add(dotnet);
-        }
+        // A server of the run's own, which picks a free display itself: runs side by side never meet on one
+        // (as xvfb-run's guess of a free number can). Without Xvfb, the session's display.
+        using var server = VirtualDisplay.Xvfb is { } xvfb ? XServer.Start(VirtualDisplay.ScreenSize, xvfb) : null;
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
+        if (server is not null) start.Environment["DISPLAY"] = server.Name;
         start.ArgumentList.Add(DesktopDll);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment["CATWALK_DATA_DIR"] = dataFolder;
-        foreach (var (key, value) in environment ?? new Dictionary<string, string>()) start.Environment[key] = value;
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.UseShellExecute = false;
+        adjust?.Invoke(start);
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + start.FileName);
         var stdout = process.StandardOutput.ReadToEndAsync();

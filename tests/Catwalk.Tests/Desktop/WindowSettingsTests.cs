@@ -35,11 +35,18 @@ public sealed class WindowSettingsTests : IDisposable
         Assert.Contains(log.Lines, l => l.Contains(WindowSettings.FileName, StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_size_no_window_can_have_is_brought_into_range()
+    [Theory]
+    [InlineData(-5, 99999999, 180, 320)]     // out of range and out of shape: the smallest window
+    [InlineData(-5, -5, 180, 320)]
+    [InlineData(99999, 99999, 9216, 16384)]  // the largest 9:16 inside the largest window
+    [InlineData(1000, 1000, 562, 1000)]      // square: as tall, narrower
+    [InlineData(1280, 720, 405, 720)]        // landscape: as tall
+    [InlineData(540, 2000, 540, 960)]        // too tall: as wide
+    [InlineData(720, 1280, 720, 1280)]       // already 9:16: unchanged
+    public void A_saved_size_opens_at_the_largest_nine_by_sixteen_window_inside_it(int width, int height, int openWidth, int openHeight)
     {
-        File.WriteAllText(Path.Combine(folder, WindowSettings.FileName), """{ "Width": -5, "Height": 999999, "FullScreen": false }""");
-        Assert.Equal(new WindowSettings(WindowSettings.MinWidth, WindowSettings.MaxSide, false), WindowSettings.Load(folder, log));
+        File.WriteAllText(Path.Combine(folder, WindowSettings.FileName), $$"""{ "Width": {{width}}, "Height": {{height}}, "FullScreen": false }""");
+        Assert.Equal(new WindowSettings(openWidth, openHeight, false), WindowSettings.Load(folder, log));
     }
 }
 

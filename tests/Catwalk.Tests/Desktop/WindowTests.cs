@@ -85,15 +85,17 @@ public sealed class WindowTests(ITestOutputHelper output)
     [InlineData("window.json")]
     public void A_window_bigger_than_the_screen_opens_at_the_screen_size_and_says_so(string from)
     {
-        // The virtual screen is 2048×2048: a square window is fitted to it whole.
+        // The virtual screen is 2048×2048: a window too big for it is fitted to it.
         using var run = from == "option"
             ? WindowRun.Start("--gallery", "--frames", "3", "--screenshot", "{shot}", "--size", "99999x99999")
             : WindowRun.Start(data => File.WriteAllText(Path.Combine(data, WindowSettings.FileName), """{ "Width": 99999, "Height": 99999, "FullScreen": false }"""),
                 "--gallery", "--frames", "3", "--screenshot", "{shot}");
         output.WriteLine(run.Output);
         Assert.Equal(0, run.ExitCode);
-        Assert.Equal((2048, 2048), (run.Screenshot!.Width, run.Screenshot.Height));
-        Assert.Contains("does not fit the screen (2048×2048); opening at 2048×2048", run.Output, StringComparison.Ordinal);
+        // A size given on the command line keeps its shape; a saved one opens 9:16 inside it.
+        var (width, height) = from == "option" ? (2048, 2048) : (1152, 2048);
+        Assert.Equal((width, height), (run.Screenshot!.Width, run.Screenshot.Height));
+        Assert.Contains($"does not fit the screen (2048×2048); opening at {width}×{height}", run.Output, StringComparison.Ordinal);
     }
 
     private WindowRunResult Gallery(int width, int height, params string[] extra)

@@ -39,6 +39,8 @@ public sealed class LevelSelectionTests
     {
         // saved "level", open buttons, the one with the newest-level marker
         { null, 1, 1 },
+        { 0, 1, 1 },      // a damaged save: level 1 stays playable
+        { -3, 1, 1 },
         { 2, 2, 2 },
         { 3, 3, 3 },
         { 20, 20, 20 },

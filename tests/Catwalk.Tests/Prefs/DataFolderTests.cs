@@ -30,4 +30,19 @@ public sealed class DataFolderTests
         Assert.Equal(expected.Replace('/', Path.DirectorySeparatorChar),
             folder.Replace('/', Path.DirectorySeparatorChar));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_relative_override_is_taken_from_the_folder_the_game_started_in_and_made_absolute(bool isLinux)
+    {
+        var folder = DataFolder.Resolve("Catwalk", name => name == DataFolder.OverrideVariable ? "scratch/save" : null, isLinux, Home, LocalAppData);
+        Assert.Equal(Path.Combine(Environment.CurrentDirectory, "scratch", "save"), folder);
+    }
+
+    [Fact]
+    public void Without_a_usable_application_data_folder_the_home_holds_the_data()
+    {
+        Assert.Equal(Path.Combine(Home, "Catwalk"), DataFolder.Resolve("Catwalk", _ => null, isLinux: false, Home, localAppData: ""));
+    }
 }

@@ -71,10 +71,12 @@ public sealed class GameSaveRunTests : IDisposable
 
     public static TheoryData<string> Stops => new() { "SIGTERM", "SIGINT", "SIGHUP", "display lost" };
 
-    [DisplayTheory]
+    [SkippableTheory]
     [MemberData(nameof(Stops))]
     public void A_stopped_game_closes_its_save_keeps_its_window_size_and_says_why(string stop)
     {
+        Skip.IfNot(VirtualDisplay.IsAvailable, VirtualDisplay.Missing);
+        Skip.If(ChildSignals.Missing is not null, ChildSignals.Missing);
         temp.PlayTwoSessions(store => store.Commit(new PrefChange().SetInt("Coins", 777).SetInt("ISfIRST", 1)));
         var limit = TimeSpan.FromSeconds(90);
         var (display, game, output) = StartOnDisplayOfItsOwn(limit);
@@ -108,7 +110,7 @@ public sealed class GameSaveRunTests : IDisposable
     {
         for (var attempt = 1; ; attempt++)
         {
-            var display = XServer.Start();
+            var display = XServer.Start("1280x1280");
             var game = StartGame(display.Name);
             var started = new ManualResetEventSlim();
             var output = new System.Collections.Concurrent.ConcurrentQueue<string>();
@@ -146,6 +148,8 @@ public sealed class GameSaveRunTests : IDisposable
         start.ArgumentList.Add(WindowRun.DesktopDll);
         start.Environment["CATWALK_DATA_DIR"] = temp.Folder;
         start.Environment["DISPLAY"] = display;
+        // Stopped by a signal this test run may itself ignore.
+        ChildSignals.ResetIn(start);
         return Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
     }
 
@@ -154,34 +158,4 @@ public sealed class GameSaveRunTests : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Kill(int pid, int signal);
-
-    /// <summary>An X server of the test's own, so the test can take it away from the game.</summary>
-    private sealed class XServer : IDisposable
-    {
-        private readonly Process process;
-        private bool gone;
-
-        private XServer(Process process, string name) => (this.process, Name) = (process, name);
-
-        public string Name { get; }
-
-        public static XServer Start()
-        {
-            var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1280x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
-            var process = Process.Start(start) ?? throw new InvalidOperationException("could not start Xvfb");
-            process.BeginErrorReadLine();
-            var number = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb gave no display number");
-            return new XServer(process, ":" + number.Trim());
-        }
-
-        public void Dispose()
-        {
-            if (gone) return;
-            gone = true;
-            if (!process.HasExited) process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-    }
 }

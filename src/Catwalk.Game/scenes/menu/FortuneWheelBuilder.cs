@@ -38,6 +38,8 @@ public static class FortuneWheelBuilder
         UiKit.Image(circle, "Face", 0, 0, FaceSize, FaceSize, "prizes/wheel_face");
         var sound = circle.AddComponent<AudioSource>();
         sound.Clip = "sfx/wheel";
+        // An effect like any other: the Sound switch mutes it.
+        circle.AddComponent<SoundOnOf>();
         var decorations = UiKit.Node(circle, "RewardInWheel");
         CoinSector(decorations, "Coins200", 0f, "200");
         CoinSector(decorations, "Coins100", 120f, "100");

@@ -19,13 +19,13 @@ internal static class LastGoodCopy
             SaveFile.Delete(temp);
             long copied;
             using (var source = PrefDatabase.Connect(file.Path, SqliteOpenMode.ReadOnly))
-            using (var target = PrefDatabase.Connect(temp, SqliteOpenMode.ReadWriteCreate))
             {
                 source.Open();
+                PrefDatabase.CopyTo(source, temp);
+            }
+            using (var target = PrefDatabase.Connect(temp, SqliteOpenMode.ReadOnly))
+            {
                 target.Open();
-                source.BackupDatabase(target);
-                // The copy keeps no journal beside it, so it can be read where nothing may be written.
-                PrefDatabase.Execute(target, "PRAGMA journal_mode=DELETE");
                 PrefDatabase.CheckIntegrity(target);
                 copied = PrefDatabase.CountValues(target);
             }

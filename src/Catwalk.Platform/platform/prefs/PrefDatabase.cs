@@ -30,11 +30,12 @@ internal static class PrefDatabase
 
     /// <summary>
     /// Opens (creating if missing) the database at <paramref name="path"/> for reading and writing, checks it,
-    /// makes sure it takes writes and loads every value into <paramref name="values"/>. Throws
+    /// makes sure it takes writes and loads every value into <paramref name="values"/>, except the ones that
+    /// cannot be read, whose keys are listed in <paramref name="unreadable"/>. Throws
     /// <see cref="SqliteException"/> or <see cref="SaveFileDamagedException"/> when it is not a usable save.
     /// </summary>
-    public static SqliteConnection Open(string path, Dictionary<string, PrefValue> values) =>
-        OpenWith(Connect(path, SqliteOpenMode.ReadWriteCreate), values, writable: true);
+    public static SqliteConnection Open(string path, Dictionary<string, PrefValue> values, List<string> unreadable) =>
+        OpenWith(Connect(path, SqliteOpenMode.ReadWriteCreate), values, unreadable, writable: true);
 
     /// <summary>
     /// Reads every value of a save that may not be written here (a read-only file or folder) and closes it.
@@ -45,12 +46,12 @@ internal static class PrefDatabase
     {
         try
         {
-            OpenWith(Connect(path, SqliteOpenMode.ReadOnly), values, writable: false).Dispose();
+            OpenWith(Connect(path, SqliteOpenMode.ReadOnly), values, [], writable: false).Dispose();
         }
         catch (SqliteException e) when (e.SqliteErrorCode == CantOpen)
         {
             var immutable = new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1";
-            OpenWith(Connect(immutable, SqliteOpenMode.ReadOnly), values, writable: false).Dispose();
+            OpenWith(Connect(immutable, SqliteOpenMode.ReadOnly), values, [], writable: false).Dispose();
         }
     }
 
@@ -77,7 +78,8 @@ internal static class PrefDatabase
 
     private const int Busy = 5, Locked = 6, ReadOnlyDatabase = 8, Corrupt = 11, CantOpen = 14, Format = 24, NotADatabase = 26;
 
-    private static SqliteConnection OpenWith(SqliteConnection connection, Dictionary<string, PrefValue> values, bool writable)
+    private static SqliteConnection OpenWith(SqliteConnection connection, Dictionary<string, PrefValue> values, List<string> unreadable,
+        bool writable)
     {
         try
         {
@@ -99,13 +101,15 @@ internal static class PrefDatabase
                 Execute(connection, "ROLLBACK");
             }
             values.Clear();
+            unreadable.Clear();
             if (writable || HasPrefsTable(connection))
-                Load(connection, values);
+                Load(connection, values, unreadable);
             return connection;
         }
         catch
         {
             values.Clear();
+            unreadable.Clear();
             connection.Dispose();
             throw;
         }
@@ -145,7 +149,11 @@ internal static class PrefDatabase
                 "integrity check: " + string.Join("; ", problems.Take(3)).ReplaceLineEndings(" "));
     }
 
-    private static void Load(SqliteConnection connection, Dictionary<string, PrefValue> values)
+    /// <summary>
+    /// Loads every value the game can read; a value it cannot (a number beyond the integers, a kind it does
+    /// not know, a column of the wrong type) is left out and its key listed, so it costs only itself.
+    /// </summary>
+    private static void Load(SqliteConnection connection, Dictionary<string, PrefValue> values, List<string> unreadable)
     {
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, kind, int_value, text_value FROM prefs";
@@ -153,14 +161,43 @@ internal static class PrefDatabase
         while (reader.Read())
         {
             var key = reader.GetString(0);
-            values[key] = reader.GetInt64(1) switch
-            {
-                KindNumber when !reader.IsDBNull(2) && reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue
-                    => PrefValue.Of((int)reader.GetInt64(2)),
-                KindText when !reader.IsDBNull(3) => PrefValue.Of(reader.GetString(3)),
-                _ => throw new SaveFileDamagedException($"unreadable value for key \"{key}\""),
-            };
+            var kind = Holds(reader, 1, typeof(long)) ? reader.GetInt64(1) : -1;
+            if (kind == KindNumber && Holds(reader, 2, typeof(long)) && reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue)
+                values[key] = PrefValue.Of((int)reader.GetInt64(2));
+            else if (kind == KindText && Holds(reader, 3, typeof(string)))
+                values[key] = PrefValue.Of(reader.GetString(3));
+            else
+                unreadable.Add(key);
         }
+    }
+
+    private static bool Holds(SqliteDataReader reader, int column, Type type) =>
+        !reader.IsDBNull(column) && reader.GetFieldType(column) == type;
+
+    /// <summary>Removes the values of <paramref name="keys"/> in one transaction.</summary>
+    public static void Remove(SqliteConnection connection, IReadOnlyList<string> keys)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = "DELETE FROM prefs WHERE key = $key";
+        var key = command.Parameters.Add("$key", SqliteType.Text);
+        foreach (var k in keys)
+        {
+            key.Value = k;
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    /// <summary>Writes one consistent copy of the open database (its journal included) to <paramref name="path"/>, a single file.</summary>
+    public static void CopyTo(SqliteConnection source, string path)
+    {
+        using var target = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        target.Open();
+        source.BackupDatabase(target);
+        // The copy keeps no journal beside it, so it can be read where nothing may be written.
+        Execute(target, "PRAGMA journal_mode=DELETE");
     }
 
     public static void Execute(SqliteConnection connection, string sql)

@@ -63,11 +63,7 @@ internal sealed class SaveFile(string path, Func<string, Stream>? openRead = nul
     /// </summary>
     public static string MoveAside(string main, DateTime utcNow)
     {
-        var stamp = utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{main}.corrupt-{stamp}";
-        for (var n = 1; Taken(aside); n++)
-            aside = $"{main}.corrupt-{stamp}-{n}";
-
+        var aside = FreeName(main, "corrupt", utcNow);
         if (Directory.Exists(main))
             Directory.Move(main, aside);
         else
@@ -78,6 +74,16 @@ internal sealed class SaveFile(string path, Func<string, Stream>? openRead = nul
                 File.Move(main + companion, aside + companion);
         }
         return aside;
+    }
+
+    /// <summary><c>&lt;main&gt;.&lt;why&gt;-&lt;UTC time&gt;</c>, with a number after it when that name is taken.</summary>
+    public static string FreeName(string main, string why, DateTime utcNow)
+    {
+        var stamp = utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var name = $"{main}.{why}-{stamp}";
+        for (var n = 1; Taken(name); n++)
+            name = $"{main}.{why}-{stamp}-{n}";
+        return name;
     }
 
     private static bool Taken(string name) =>

@@ -15,7 +15,7 @@ internal static class SaveFileOpener
     /// a start may refresh the last good copy (a fresh or restored save never replaces it).</param>
     public sealed record Opened(SqliteConnection? Connection, bool OpenedExisting);
 
-    private sealed record Attempt(SqliteConnection? Connection, SaveOpenFailure Failure, string Problem);
+    private sealed record Attempt(SqliteConnection? Connection, SaveOpenFailure Failure, string Problem, List<string>? Unreadable = null);
 
     public static Opened Open(SaveFile file, Dictionary<string, PrefValue> values, Action<string> log, DateTime utcNow)
     {
@@ -41,7 +41,7 @@ internal static class SaveFileOpener
         var opened = TryOpen(file.Path, values);
         return opened switch
         {
-            { Connection: { } connection } => new Opened(connection, OpenedExisting: true),
+            { Connection: { } connection } => new Opened(KeepUnreadable(file, opened, log, utcNow), OpenedExisting: true),
             { Failure: SaveOpenFailure.Damaged } => Replace(file, values, log, utcNow, $"was damaged ({opened.Problem})", moveAside: true),
             { Failure: SaveOpenFailure.InUse } => SessionOnly(values, log,
                 $"Save file {file.Path} is in use by another program ({opened.Problem}); it is left as it is"),
@@ -96,10 +96,10 @@ internal static class SaveFileOpener
         if (File.Exists(file.LastGoodPath))
         {
             var restored = TryRestoreLastGood(file, values);
-            if (restored.Connection is { } connection)
+            if (restored.Connection is not null)
             {
                 log($"{story}; restored the last good copy from {file.LastGoodPath}.");
-                return new Opened(connection, OpenedExisting: false);
+                return new Opened(KeepUnreadable(file, restored, log, utcNow), OpenedExisting: false);
             }
             story += $"; the last good copy {file.LastGoodPath} was unusable too ({restored.Problem})";
             if (restored.Failure == SaveOpenFailure.Damaged)
@@ -163,11 +163,38 @@ internal static class SaveFileOpener
         return opened;
     }
 
+    /// <summary>
+    /// Values that cannot be read cost only themselves: the file as found is kept beside the save, their keys
+    /// are removed (they read as their defaults) and one log line names them. When no copy can be kept the
+    /// file is left as it is and the keys read as their defaults for this session.
+    /// </summary>
+    private static SqliteConnection KeepUnreadable(SaveFile file, Attempt opened, Action<string> log, DateTime utcNow)
+    {
+        var connection = opened.Connection!;
+        if (opened.Unreadable is not { Count: > 0 } keys) return connection;
+        var named = string.Join(", ", keys.Select(k => $"\"{k}\""));
+        var copy = SaveFile.FreeName(file.Path, "unreadable", utcNow);
+        try
+        {
+            PrefDatabase.CopyTo(connection, copy);
+            PrefDatabase.Remove(connection, keys);
+            log($"Save file {file.Path} held values that cannot be read for {named}; they start again from their defaults " +
+                $"and the rest of the save is kept; the file as it was found is kept as {copy}.");
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            log($"Save file {file.Path} held values that cannot be read for {named}; they read as their defaults and " +
+                $"the file is left as it is, since no copy of it could be kept ({e.Message}).");
+        }
+        return connection;
+    }
+
     private static Attempt TryOpen(string path, Dictionary<string, PrefValue> values)
     {
         try
         {
-            return new Attempt(PrefDatabase.Open(path, values), default, "");
+            var unreadable = new List<string>();
+            return new Attempt(PrefDatabase.Open(path, values, unreadable), default, "", unreadable);
         }
         catch (Exception e) when (e is SqliteException or SaveFileDamagedException)
         {
