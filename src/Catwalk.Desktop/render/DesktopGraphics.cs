@@ -19,6 +19,8 @@ internal sealed class DesktopGraphics : IDisposable
     private readonly DamageList unused = new();
     private long materialChanges = -1;
     private long artVersion = -1;
+    /// <summary><see cref="ArtChanged"/>, made once: a frame allocates nothing.</summary>
+    private readonly Func<bool> artChanged;
 
     /// <param name="fonts">Letters started with <see cref="FontSet.Prepare"/> before the window opened.</param>
     public DesktopGraphics(ArtPreparer preparer, bool synchronousArt, Task<FontSet.Prepared> fonts, ILog log)
@@ -32,6 +34,7 @@ internal sealed class DesktopGraphics : IDisposable
         texts = new TextDrawer(this.fonts);
         renderer = new SceneRenderer(images, texts, new LightDrawer(glow));
         frame = new RetainedFrame(log);
+        artChanged = ArtChanged;
     }
 
     public ArtCache Art { get; }
@@ -73,7 +76,7 @@ internal sealed class DesktopGraphics : IDisposable
         if (ArtChanged()) whole = true;
         // Labels are baked between frames, which only a kept frame has.
         texts.Baking = Retained && !NoBaking;
-        if (Retained) frame.Render(renderer, engine, view, whole, check, ArtChanged);
+        if (Retained) frame.Render(renderer, engine, view, whole, check, artChanged);
         else frame.Invalidate();
         ArtChanged();
     }
