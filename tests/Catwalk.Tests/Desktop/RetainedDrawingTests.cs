@@ -37,6 +37,13 @@ public sealed partial class RetainedDrawingTests(ITestOutputHelper output)
             try
             {
                 var (code, log) = WindowRun.Run(["--seed", "1", .. runs[i].args], data, start => WindowRun.Set(start, environment));
+                // A start that could not reach its display is the start-up's fault, not the drawing's (looked at
+                // apart): such a run is tried again, twice at most, and the output says so.
+                for (var retry = 0; retry < 2 && code != 0 && log.Contains(NoDisplay, StringComparison.Ordinal); retry++)
+                {
+                    output.WriteLine($"{runs[i].name}: the start could not reach its display (exit {code}); tried again");
+                    (code, log) = WindowRun.Run(["--seed", "1", .. runs[i].args], data, start => WindowRun.Set(start, environment));
+                }
                 results[i] = (runs[i].name, code, log);
             }
             finally
@@ -62,6 +69,8 @@ public sealed partial class RetainedDrawingTests(ITestOutputHelper output)
         // The kept frame was really drawn in boxes, not whole every time.
         Assert.True(keptChecks > runs.Count / 2, $"only {keptChecks} checks came after a frame drawn in boxes");
     }
+
+    private const string NoDisplay = "GLFW: Failed to initialize GLFW";
 
     [GeneratedRegex(@"Redraw check: frame \d+, (?<differ>-?\d+) of \d+ pixels differ \((?<how>[^)]*)\)")]
     private static partial Regex CheckLine();
