@@ -15,6 +15,7 @@ public class DressUpBench : IDisposable
     private Engine gallery = null!;
     private Engine dressUp = null!;
     private BenchScreen screen = null!;
+    private DressUpCheck tapped = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -25,6 +26,7 @@ public class DressUpBench : IDisposable
         ScreenPoses.Apply(dressUp, "item_panel");
         for (var i = 0; i < 330; i++) Draw(dressUp); // the entrance is over and the tops panel is open
         for (var i = 0; i < 120; i++) Draw(gallery);
+        tapped = dressUp.FindObjectOfType<DressUpCheck>(includeInactive: true)!;
     }
 
     [GlobalCleanup]
@@ -41,6 +43,18 @@ public class DressUpBench : IDisposable
 
     [Benchmark]
     public void DressUpFrameWithPanelOpen() => Draw(dressUp);
+
+    /// <summary>
+    /// A tap that puts a top on and one that takes it off again: the wearing rules, the undo record, the
+    /// must-haves counter and the look's worth to each of the level's criteria (hints, badges, review sheet).
+    /// </summary>
+    [Benchmark]
+    public void ItemTapOnAndOff()
+    {
+        dressUp.MakeCurrent();
+        tapped.ButtonClicked(2, WardrobeRules.Tops);
+        tapped.ButtonClicked(2, WardrobeRules.Tops);
+    }
 
     [Benchmark]
     public Engine DressUpStart()

@@ -40,6 +40,7 @@ public static class CatwalkGame
         options ??= new BootOptions();
         var engine = new Engine(services);
         RegisterScenes(engine);
+        OwedPrizes.Settle(engine.Prefs, engine.Log);
         if (options.Level is { } level) ChooseLevel(level);
         engine.Scenes.BuildNow(options.StartScene ?? (options.Level is null ? MenuScene : LevelScene));
         return engine;

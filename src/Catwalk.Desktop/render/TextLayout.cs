@@ -31,11 +31,13 @@ internal sealed record LaidOutText(TextLine[] Lines, float FontPx)
 /// <summary>
 /// Breaks a text into lines: at line breaks always, and when wrapping, between words (a word longer than
 /// the line is split between letters). Best fit shrinks the letters until the text fits its rectangle.
-/// Control characters other than line breaks are dropped; tabs count as spaces.
+/// Control characters other than line breaks are dropped; tabs count as spaces. A no-break space joins the
+/// words beside it into one (a line never breaks there) and is drawn and measured as a space.
 /// </summary>
 internal static class TextLayout
 {
     public const float LineSpacing = 1.2f;
+    public const int NoBreakSpace = 0xA0;
     private const float BestFitStep = 0.92f;
     private const float BestFitSmallest = 0.25f;
 
@@ -114,7 +116,7 @@ internal static class TextLayout
             // A word wider than the line: as many letters per line as fit (at least one).
             for (var k = wordStart; k < i; k++)
             {
-                var w = glyphs.Advance(text[k]) * scale;
+                var w = glyphs.Advance(Drawn(text[k])) * scale;
                 if (line.Count > 0 && lineWidth + w > widthPx) Break(wrapped: true);
                 line.Add(text[k]);
                 lineWidth += w;
@@ -128,6 +130,7 @@ internal static class TextLayout
         var end = line.Count;
         while (end > 0 && line[end - 1] == ' ') end--;
         var codes = line.GetRange(0, end).ToArray();
+        for (var k = 0; k < codes.Length; k++) codes[k] = Drawn(codes[k]);
         var width = 0f;
         foreach (var c in codes) width += glyphs.Advance(c) * scale;
         return new TextLine(codes, width);
@@ -136,7 +139,10 @@ internal static class TextLayout
     private static float Measure(List<int> text, int from, int to, IGlyphAdvances glyphs, float scale)
     {
         var w = 0f;
-        for (var k = from; k < to; k++) w += glyphs.Advance(text[k]) * scale;
+        for (var k = from; k < to; k++) w += glyphs.Advance(Drawn(text[k])) * scale;
         return w;
     }
+
+    /// <summary>The letter drawn for a code point: a no-break space has no glyph of its own in every font.</summary>
+    private static int Drawn(int codepoint) => codepoint == NoBreakSpace ? ' ' : codepoint;
 }

@@ -58,23 +58,27 @@ public sealed class CardClick : Behaviour, ITouchHandler
         GrantPrize(panel);
     }
 
+    /// <summary>
+    /// The picked card's prize, paid with the box no longer owed in one change; a box paid already pays (and shows)
+    /// nothing more. An item the player has come to own meanwhile pays the coin prize instead.
+    /// </summary>
     private void GrantPrize(SceneNode panel)
     {
         var text = panel.GetChild(ResultText).GetComponent<Text>();
-        if (index == CoinCard)
+        if (Prefs.GetInt(PrefKeys.BoxOwed) != 1) return;
+        var change = new PrefChange().SetInt(PrefKeys.BoxOwed, 0);
+        var screen = DressUpCheck.Instance;
+        var category = screen is not null && index >= 0 && index < screen.Item.Count ? screen.Item[index] : null;
+        if (index == CoinCard || category is null || !ItemGift.Give(Prefs, change, index, id, counted: true))
         {
-            Prefs.AddCoins(CoinPrize);
+            Prefs.Commit(change.SetInt(PrefKeys.Coins, Prefs.CoinsPlus(CoinPrize)));
             if (text is not null) text.text = "You have got 100 more coins";
             ShowPrize(panel, Coin);
             return;
         }
-        var screen = DressUpCheck.Instance;
-        var category = screen is not null && index >= 0 && index < screen.Item.Count ? screen.Item[index] : null;
-        Prefs.Commit(new PrefChange()
-            .SetInt(PrefKeys.Purchased(index, id), 1)
-            .SetInt(PrefKeys.PurchasedItem, Prefs.GetInt(PrefKeys.PurchasedItem) + 1));
-        if (text is not null) text.text = "New " + (category?.item?.Name ?? string.Empty) + " Unlocked!";
-        var picture = category is not null && id >= 0 && id < category.itemBtn.Length && category.itemBtn[id].ChildCount > 1
+        Prefs.Commit(change);
+        if (text is not null) text.text = "New " + (category.item?.Name ?? string.Empty) + " Unlocked!";
+        var picture = id >= 0 && id < category.itemBtn.Length && category.itemBtn[id].ChildCount > 1
             ? category.itemBtn[id].GetChild(1)
             : null;
         ShowPrize(panel, picture);

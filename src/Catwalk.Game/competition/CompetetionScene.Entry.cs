@@ -13,7 +13,9 @@ public sealed partial class CompetetionScene
         var mine = PlayerAvatarSprite();
         SetSprite(PlayerAvater, mine);
         SetSprite(ReportPlayerAvatar, mine);
-        var theirs = Avatar.Length > 0 ? Avatar[Random.Range(0, Avatar.Length)] : DefaultAvatar;
+        var drawn = Avatar.Length > 0 ? Avatar[Random.Range(0, Avatar.Length)] : DefaultAvatar;
+        // Where the scene draws her portrait from the girl herself, the avatar is its plain ground.
+        var theirs = RivalGround ?? drawn;
         SetSprite(AiAvatar, theirs);
         SetSprite(ReportAiAvatar, theirs);
         var name = Prefs.ReadName();

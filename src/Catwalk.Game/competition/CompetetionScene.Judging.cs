@@ -34,7 +34,7 @@ public sealed partial class CompetetionScene
         WriteScores(card, ReportRow(count), index, point);
         SetShown(Child(Child(Child(ReportRow(count), CarD), 1), 0), true);
         SetText(Child(Child(ReportCard, ReportLabels), count), c < CrieteriaStr.Length ? CrieteriaStr[c] : string.Empty);
-        WriteWhy(count, c);
+        WriteWhy(count, c, CarD == PlayerColumn);
         var won = CarD == PlayerColumn ? ++PlayerPoint : ++EnemyPoint;
         yield return Wait2;
 
@@ -79,11 +79,16 @@ public sealed partial class CompetetionScene
 
     private SceneNode? ReportRow(int row) => Child(ReportCard, row);
 
-    /// <summary>Writes a side's printed score on the card and on the report card's row.</summary>
+    /// <summary>
+    /// Writes a side's printed score on the card and on the report card's row; the report card, where the
+    /// worths are written too, says it is a score out of ten ("9 / 10").
+    /// </summary>
     private static void WriteScores(SceneNode? card, SceneNode? row, int side, int score)
     {
         var text = score.ToString(CultureInfo.InvariantCulture);
         SetText(Child(Child(Child(card, side), 0), 0), text);
-        SetText(Child(Child(row, side), 0), text);
+        SetText(Child(Child(row, side), 0), text + ScoreOutOf);
     }
+
+    public const string ScoreOutOf = " / 10";
 }

@@ -28,7 +28,10 @@ public sealed partial class CompetetionScene
         StartCoroutine(AfterWin());
     }
 
-    /// <summary>The level's best stars, and the next level when the newest open one was won: one change.</summary>
+    /// <summary>
+    /// The level's best stars, the next level when the newest open one was won, and the match's coins (r × the
+    /// criteria won, owed until they are claimed): one change.
+    /// </summary>
     private void SaveWin()
     {
         var level = GameManager.Instance.Level;
@@ -37,7 +40,8 @@ public sealed partial class CompetetionScene
         if (Prefs.GetInt(starsKey) < PlayerPoint) change.SetInt(starsKey, PlayerPoint);
         var open = Prefs.ReadLevel();
         if (open < level + 1) change.SetInt(PrefKeys.Level, open + 1);
-        if (change.Writes.Count > 0) Prefs.Commit(change);
+        OweMatchCoins(change);
+        Prefs.Commit(change);
     }
 
     /// <summary>The lost match's banner starts its animation once it has landed.</summary>
@@ -101,6 +105,16 @@ public sealed partial class CompetetionScene
         StartCoroutine(GiveStars(0));
     }
 
-    /// <summary>The home button: the loading overlay leads to level selection (a lost level is retried from there).</summary>
-    public void onHomeClick() => SetShown(Loading, true);
+    /// <summary>
+    /// The home button: what the match earned and is not claimed yet is paid, then the loading overlay leads to
+    /// level selection (a lost level is retried from there).
+    /// </summary>
+    public void onHomeClick()
+    {
+        PayOwedCoins();
+        SetShown(Loading, true);
+    }
+
+    /// <summary>The page goes (however it is left): coins still owed are paid.</summary>
+    protected override void OnDestroy() => PayOwedCoins();
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Catwalk.Platform;
 
 namespace Catwalk.Game;
 
@@ -7,6 +8,7 @@ namespace Catwalk.Game;
 public sealed partial class CompetetionScene
 {
     private bool coinBoxOpened;
+    private bool coinsDecided;
     private bool claimStarted;
 
     /// <summary>Whether this match's coins have been claimed (one claim per match).</summary>
@@ -29,16 +31,38 @@ public sealed partial class CompetetionScene
         }
     }
 
-    /// <summary>The coin box: opens once and sets the match's coins, r × criteria won.</summary>
+    /// <summary>The coin box: opens once and shows the match's coins, r × criteria won, decided at the win.</summary>
     public void BoxClick()
     {
         if (coinBoxOpened || !PlayerWin) return;
         coinBoxOpened = true;
+        if (!coinsDecided) Prefs.Commit(OweMatchCoins(new PrefChange()));
         SetShown(bOX, false);
         SetShown(bOXaNIM, true);
-        CoinsRew = Random.Range(40, 50) * PlayerPoint;
         SetText(TodayRewTxt, "+" + CoinsRew.ToString(CultureInfo.InvariantCulture));
         StartCoroutine(AddCoins());
+    }
+
+    /// <summary>
+    /// Decides this match's coins into <paramref name="change"/>, owed until claimed; coins an earlier match left
+    /// owed (it was never left normally) are paid in the same change rather than lost.
+    /// </summary>
+    private PrefChange OweMatchCoins(PrefChange change)
+    {
+        if (coinsDecided) return change;
+        coinsDecided = true;
+        OwedPrizes.PayMatchCoins(Prefs, change);
+        CoinsRew = Random.Range(40, 50) * PlayerPoint;
+        return change.SetInt(PrefKeys.MatchCoins, CoinsRew);
+    }
+
+    /// <summary>Pays this match's owed coins plainly, unless a claim has paid them (leaving the page never loses them).</summary>
+    private void PayOwedCoins()
+    {
+        if (!coinsDecided || claimStarted) return;
+        claimStarted = true;
+        var change = new PrefChange();
+        if (OwedPrizes.PayMatchCoins(Prefs, change) > 0) Prefs.Commit(change);
     }
 
     /// <summary>The claim buttons come a second after the box opens.</summary>
@@ -61,7 +85,12 @@ public sealed partial class CompetetionScene
         var gm = GameManager.Instance;
         gm.isDouble = true;
         gm.isCoinsRev = false;
-        ads.ShowRewardedVideo();
+        ads.ShowRewardedVideo(new VideoReward("the competition page that asked is gone", () =>
+        {
+            if (IsDestroyed) return false;
+            ads.StartCoroutine(ClaimReward(true));
+            return true;
+        }));
     }
 
     private bool CanClaim => coinBoxOpened && !claimStarted;
@@ -74,9 +103,11 @@ public sealed partial class CompetetionScene
     {
         if (!CanClaim) yield break;
         claimStarted = true;
-        if (isDouble) CoinsRew = CoinMath.Add(CoinsRew, CoinsRew);
         var shown = Prefs.ReadCoins();
-        var Target = Prefs.AddCoins(CoinsRew);
+        var change = new PrefChange();
+        CoinsRew = OwedPrizes.PayMatchCoins(Prefs, change, isDouble ? 2 : 1);
+        Prefs.Commit(change);
+        var Target = Prefs.ReadCoins();
 
         SetShown(bOXaNIM?.Parent, false);
         if (CoinPar is not null && Coins is not null)

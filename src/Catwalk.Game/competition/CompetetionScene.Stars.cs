@@ -27,6 +27,15 @@ public sealed partial class CompetetionScene
     {
         yield return Wait1;
         EnableAnimator(LastStars, false);
+        // A box filled on an earlier visit and never opened is offered first, before this match's stars.
+        if (!owedBoxOffered && Prefs.GetInt(PrefKeys.BoxOwed) == 1)
+        {
+            owedBoxOffered = true;
+            Current = ind - 1;
+            OpenLuckBox();
+            yield break;
+        }
+        owedBoxOffered = true;
         var boxStars = SavedBoxStars;
         for (var i = ind; i < PlayerPoint; i++)
         {
@@ -50,31 +59,51 @@ public sealed partial class CompetetionScene
             yield return Wait05;
             SetShown(Child(Child(MeterNode, b + 1), 0), false);
             boxStars = b + 1;
-            Prefs.SetInt(PrefKeys.BoxStars, boxStars);
             if (boxStars >= StarsPerBox)
             {
+                // The meter empties and the box is owed in one change: it stays owed until a card is picked.
+                Prefs.Commit(new PrefChange().SetInt(PrefKeys.BoxStars, 0).SetInt(PrefKeys.BoxOwed, 1));
                 Current = i;
                 break;
             }
+            Prefs.SetInt(PrefKeys.BoxStars, boxStars);
         }
         var message = Child(RewardBox, MeterMessage);
         if (boxStars == StarsPerBox)
         {
-            var box = Child(RewardBox, LuckBox);
-            box?.GetComponent<LuckBox>()?.BoxReward();
-            EnableAnimator(box, true);
-            if (box?.GetComponent<TouchArea>() is { } touch) touch.Enabled = true;
-            SetText(message, "Hurray!");
-            SetShown(message, true);
-            Prefs.SetInt(PrefKeys.BoxStars, 0);
+            OpenLuckBox();
             yield break;
         }
-        SetText(message, "Voila! get " + (StarsPerBox - boxStars).ToString(CultureInfo.InvariantCulture) + " more stars to get a luck box");
+        SetText(message, StarsWantedMessage(PlayerWin, StarsPerBox - boxStars));
         SetShown(message, true);
         yield return Wait1;
         var next = Child(RewardBox, MeterContinue);
         SetShown(next, true);
         SlideInX(next, -ContinueSlide, 0.5f);
+    }
+
+    /// <summary>
+    /// How many stars the box still wants. A won match cheers ("Voila! get 2 more stars to get a luck box"); a
+    /// lost one, under its "TRY AGAIN!" banner, only counts them ("Get 2 more stars to get a luck box").
+    /// </summary>
+    public static string StarsWantedMessage(bool won, int missing)
+    {
+        var rest = missing.ToString(CultureInfo.InvariantCulture) + " more stars to get a luck box";
+        return (won ? "Voila! get " : "Get ") + rest;
+    }
+
+    private bool owedBoxOffered;
+
+    /// <summary>The luck box opens with its cards.</summary>
+    private void OpenLuckBox()
+    {
+        var box = Child(RewardBox, LuckBox);
+        box?.GetComponent<LuckBox>()?.BoxReward();
+        EnableAnimator(box, true);
+        if (box?.GetComponent<TouchArea>() is { } touch) touch.Enabled = true;
+        var message = Child(RewardBox, MeterMessage);
+        SetText(message, "Hurray!");
+        SetShown(message, true);
     }
 
     /// <summary>The card panel's closing control: the rest of the match's stars, or the summary.</summary>
@@ -89,7 +118,7 @@ public sealed partial class CompetetionScene
         for (var k = 1; k <= StarsPerBox; k++) SetShown(Child(Child(MeterNode, k), 0), false);
         if (Bar?.cooldown is { } fill) fill.FillAmount = 0f;
         if (Bar is { } bar) bar.coolingDown = false;
-        StartCoroutine(GiveStars(Current));
+        StartCoroutine(GiveStars(Math.Max(0, Current)));
     }
 
     /// <summary>The meter panel's continue control.</summary>

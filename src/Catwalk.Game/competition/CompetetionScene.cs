@@ -37,6 +37,8 @@ public sealed partial class CompetetionScene : Behaviour
     public Image? AiAvatar;
     public Image? ReportPlayerAvatar;
     public Image? ReportAiAvatar;
+    /// <summary>The ground of the rival's portrait (<see cref="RivalPortrait"/>), shown in place of a drawn avatar when set.</summary>
+    public Sprite? RivalGround;
     public Text? PlayerName;
     public Text? AiNAME;
     public Text? ReportPlayerName;

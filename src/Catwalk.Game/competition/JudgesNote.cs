@@ -5,13 +5,23 @@ namespace Catwalk.Game;
 
 /// <summary>
 /// The report card's "why" for one criterion: the worn items of each girl that suit it, with their worth,
-/// and the two totals that decided it. On a first play the result is fixed, and the note says so instead.
+/// and the two worths that decided it. The judges' printed scores are scores out of ten; the note speaks only
+/// of worth, so the two never read as two scores that disagree. On a first play the result is fixed, and the
+/// note says so instead, row by row: kind judges where she won, the rival where she lost.
 /// </summary>
 public static class JudgesNote
 {
-    public const string Newcomer = "First runway: the judges were kind to a newcomer.";
+    public const string KindThisOnce = "Your first runway: the judges were kind this once. From now on, the worth of what suits each style decides.";
+    public const string RivalTookIt = "The rival took this one. From now on, the worth of what suits each style decides.";
+    public const string TieGoesToYou = "(a tie goes to you)";
+    public const string NothingSuits = "nothing worn suits it";
     /// <summary>How many of a girl's suiting pieces the note names; the rest are counted.</summary>
     public const int MaxListed = 3;
+    /// <summary>Joins a piece's name and its worth, so a line never breaks inside "Chocolate Bob 100".</summary>
+    public const char Together = '\u00A0';
+
+    /// <summary>The note of a row on a first play, whose result was fixed before the judging.</summary>
+    public static string FirstPlay(bool won) => won ? KindThisOnce : RivalTookIt;
 
     public static string Explain(IReadOnlyList<SuitingPiece> mine, IReadOnlyList<SuitingPiece> theirs)
     {
@@ -19,16 +29,17 @@ public static class JudgesNote
         Line(text, "You", mine);
         text.Append('\n');
         Line(text, "Rival", theirs);
-        if (Total(mine) == Total(theirs)) text.Append("  (a tie goes to you)");
+        if (Total(mine) == Total(theirs)) text.Append("  ").Append(TieGoesToYou);
         return text.ToString();
     }
 
+    /// <summary>"You, worth 1,500: Mermaid Gown 1,285, Silver Tiara 215": the worthiest few, the rest counted.</summary>
     private static void Line(StringBuilder text, string who, IReadOnlyList<SuitingPiece> pieces)
     {
-        text.Append(who).Append(' ').Append(Total(pieces).ToString("N0", CultureInfo.InvariantCulture)).Append(": ");
+        text.Append(who).Append(", worth").Append(Together).Append(Coins(Total(pieces))).Append(": ");
         if (pieces.Count == 0)
         {
-            text.Append("nothing worn suits it");
+            text.Append(NothingSuits);
             return;
         }
         // The worthiest few: a whole outfit's list is too small to read on the card.
@@ -36,10 +47,15 @@ public static class JudgesNote
         for (var i = 0; i < listed.Count; i++)
         {
             if (i > 0) text.Append(", ");
-            text.Append(listed[i].Name).Append(' ').Append(listed[i].Price.ToString("N0", CultureInfo.InvariantCulture));
+            text.Append(Piece(listed[i]));
         }
         if (pieces.Count > MaxListed) text.Append(" and ").Append((pieces.Count - MaxListed).ToString(CultureInfo.InvariantCulture)).Append(" more");
     }
+
+    /// <summary>A piece and its worth as one unbreakable run of text.</summary>
+    public static string Piece(SuitingPiece piece) => piece.Name.Replace(' ', Together) + Together + Coins(piece.Price);
+
+    public static string Coins(int worth) => worth.ToString("N0", CultureInfo.InvariantCulture);
 
     public static int Total(IReadOnlyList<SuitingPiece> pieces)
     {

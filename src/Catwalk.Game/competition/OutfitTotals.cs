@@ -17,12 +17,18 @@ public static class OutfitTotals
 
     public static int Opponent(DressUpCheck screen, SceneNode outfit, int criterion) => Sum(OpponentPieces(screen, outfit, criterion));
 
-    public static List<SuitingPiece> PlayerPieces(DressUpCheck screen, int criterion)
+    /// <summary>
+    /// Her worn pieces that suit the criterion. <paramref name="shownOnly"/> leaves out a category that remove-all
+    /// took off but still remembers for undo, as the dress-up page shows her (she cannot compete in between).
+    /// </summary>
+    public static List<SuitingPiece> PlayerPieces(DressUpCheck screen, int criterion, bool shownOnly = false)
     {
         var pieces = new List<SuitingPiece>();
         foreach (var category in screen.Item)
         {
             if (!category.isEnable) continue;
+            if (shownOnly && (category.item is not { } node || category.CurrentId < 0 || category.CurrentId >= node.ChildCount
+                || !node.GetChild(category.CurrentId).ActiveSelf)) continue;
             AddIfSuits(pieces, category, category.CurrentId, criterion);
         }
         return pieces;

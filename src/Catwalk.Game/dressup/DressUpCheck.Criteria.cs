@@ -8,6 +8,7 @@ public sealed partial class DressUpCheck
 {
     private const int BadgeSlots = 8, HintSlots = 9;
     private static readonly Vector3 TagOffset = new(-0.55f, 0.2f, 0f);
+    private static readonly Color OtherStyle = Color.White.WithAlpha(0.45f);
 
     /// <summary>Shows the badges and hints of the level's criteria in the panels' slots, in order.</summary>
     public void RiviewRequirementsCheck()
@@ -47,6 +48,7 @@ public sealed partial class DressUpCheck
         var points = ItemNode(currentPanel, id)?.GetComponent<Points>()?.Point ?? [];
         var slots = ItemTag.ChildCount > 0 ? ItemTag.GetChild(ItemTag.ChildCount - 1) : null;
         var shown = 0;
+        var suitsTheLevel = false;
         for (var k = 0; k < points.Count && k < ItemTag.ChildCount - 1; k++)
         {
             var criterion = ItemTag.GetChild(k);
@@ -57,8 +59,13 @@ public sealed partial class DressUpCheck
             }
             criterion.SetActive(true);
             if (Child(slots, shown) is { } slot) criterion.Position = slot.Position;
+            // The level's styles bright, the others faint: only the level's count on this runway.
+            var judged = Game.Riview.Contains(k);
+            suitsTheLevel |= judged;
+            if (criterion.GetComponent<Image>() is { } picture) picture.Color = judged ? Color.White : OtherStyle;
             shown++;
         }
+        ShowTagWorth(currentPanel, id, suitsTheLevel);
         prevPanel = currentPanel;
         previd = id;
     }

@@ -12,6 +12,8 @@ public sealed partial class DressUpCheck
     /// <summary>The price tag's press: a video item asks for a rewarded video, a coin item is bought when the coins suffice.</summary>
     public void PurchaseItem(int id, int Index, SceneNode obj)
     {
+        // An item owned already is never bought (or watched for) again: a second tap pays nothing.
+        if (Index < 0 || Index >= Item.Count || id < 0 || id >= Item[Index].itemBtn.Length || IsOwned(Index, id)) return;
         if (obj.Tag == VideoTag)
         {
             pInd = Index;
@@ -29,35 +31,42 @@ public sealed partial class DressUpCheck
         }
         // The count, the item and the charge are one change: a game killed half way never keeps an item
         // owned and unpaid, nor coins taken for nothing.
-        Prefs.Commit(new PrefChange()
-            .SetInt(PrefKeys.PurchasedItem, Prefs.GetInt(PrefKeys.PurchasedItem) + 1)
-            .SetInt(PrefKeys.Purchased(Index, id), 1)
-            .SetInt(PrefKeys.Coins, coins - price));
+        var change = new PrefChange();
+        ItemGift.Give(Prefs, change, Index, id, counted: true, price);
+        Prefs.Commit(change);
         ShowOwned(Index, id);
         ShowPlainCoins();
         AfterUnlock(Index, id, obj);
     }
 
     /// <summary>No reward flag is set for a wardrobe item: the finished video comes back to <see cref="RewardPurchase"/>.</summary>
-    private static void AskForVideo()
+    private void AskForVideo()
     {
         var ads = AdsManager.Instance;
         ads?.ResetAllCheck();
         var gm = Game;
         gm.isDouble = false;
         gm.isCoinsRev = false;
-        ads?.ShowRewardedVideo();
+        ads?.ShowRewardedVideo(new VideoReward("the dress-up screen that asked is gone", () =>
+        {
+            if (IsDestroyed) return false;
+            RewardPurchase();
+            return true;
+        }));
     }
 
     /// <summary>The video for the waiting item was watched to the end: the item is unlocked, no coins taken.</summary>
     public void RewardPurchase()
     {
-        // Only a video asked for by an item button pays an item.
-        if (pObj is null || pInd < 0 || pInd >= Item.Count || ItemButton(pInd, pId) is null) return;
-        Prefs.SetInt(PrefKeys.Purchased(pInd, pId), 1);
+        // Only a video asked for by an item button pays an item, and only once.
+        if (pObj is not { } obj || pInd < 0 || pInd >= Item.Count || ItemButton(pInd, pId) is null) return;
+        pObj = null;
+        var change = new PrefChange();
+        if (!ItemGift.Give(Prefs, change, pInd, pId, counted: false)) return;
+        Prefs.Commit(change);
         ShowOwned(pInd, pId);
         ShowPlainCoins();
-        AfterUnlock(pInd, pId, pObj);
+        AfterUnlock(pInd, pId, obj);
     }
 
     private void AfterUnlock(int Index, int id, SceneNode obj)
@@ -76,10 +85,14 @@ public sealed partial class DressUpCheck
     public void PurchaseItemFree(SceneNode? obj)
     {
         // The gift and the end of the tutorial are saved together: a game killed in between would
-        // otherwise run the tutorial again over a gift already given.
-        Prefs.Commit(new PrefChange()
-            .SetInt(PrefKeys.Purchased(GiftCategory, GiftItem), 1)
-            .SetInt(PrefKeys.IsTutorial, 1));
+        // otherwise run the tutorial again over a gift already given. A gift owned already only ends it.
+        var change = new PrefChange().SetInt(PrefKeys.IsTutorial, 1);
+        if (!ItemGift.Give(Prefs, change, GiftCategory, GiftItem, counted: false))
+        {
+            EndToutorialWithoutGift();
+            return;
+        }
+        Prefs.Commit(change);
         ShowOwned(GiftCategory, GiftItem);
         if (IsShown(Review))
         {

@@ -9,7 +9,7 @@ public sealed partial class DressUpCheck
     /// The must-haves counter ("n/m": n of the level's m required categories worn) and the review button's
     /// ready mark (she wears something, and every must-have) are set together, on every change of what she
     /// wears: item taps, undo and redo, remove-all, the tutorial's taps, and the screen's start. The review
-    /// button's hint reads the same mark, so the three never disagree.
+    /// button's hint reads the same mark, so the three never disagree. The look's worth per criterion follows.
     /// </summary>
     private void ShowReadiness()
     {
@@ -20,6 +20,7 @@ public sealed partial class DressUpCheck
         if (RequirementTxt is not null)
             RequirementTxt.text = RequirementCount.ToString(CultureInfo.InvariantCulture) + "/" + required.Length.ToString(CultureInfo.InvariantCulture);
         SetShown(ReviewTick, WearsAnything() && RequirementCount == required.Length);
+        ShowWorth();
     }
 
     /// <summary>The categories the level asks for (an entry listed twice counts twice); none outside the list.</summary>

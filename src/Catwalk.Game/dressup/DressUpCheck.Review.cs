@@ -98,12 +98,17 @@ public sealed partial class DressUpCheck
         ClearRiviewList();
     }
 
-    /// <summary>Closes the new-item pop-up and returns to the review when it was open.</summary>
+    /// <summary>Closes the new-item pop-up and returns to the review when it was open (or, after the tutorial, goes to the first match).</summary>
     public void HideReward()
     {
         SetShown(Reward, false);
         if (Child(Reward, 0) is { } frame)
             for (var i = RewardPictureCopy; i < frame.ChildCount; i++) Destroy(frame.GetChild(i));
+        if (TakeCompeteAfterNewItem())
+        {
+            Complete();
+            return;
+        }
         if (!isRiviewActive) return;
         if (RiviewEntryCount() > 0)
         {

@@ -81,6 +81,10 @@ public sealed partial class DressUpCheck : Behaviour
     public bool isRedo;
     public bool first;
     public SceneNode? Target, Target2;
+    /// <summary>What the look is worth per criterion: under the page's hints and each panel's badges (by criterion),
+    /// the review panels' sheets of suiting pieces (by slot), and the criteria tag's line.</summary>
+    public Text?[] HintWorth = [], BadgeWorth = [], BadgeWorth2 = [], SuitingSheet = [], SuitingSheet2 = [];
+    public Text? TagWorth;
 
     /// <summary>The dress-up screen now open (kept per running game).</summary>
     public static DressUpCheck? Instance

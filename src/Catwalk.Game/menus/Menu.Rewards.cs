@@ -27,16 +27,22 @@ public sealed partial class Menu
         }
         ads.ResetAllCheck();
         GameManager.Instance.isDoubleCoin = true;
-        ads.ShowRewardedVideo();
+        ads.ShowRewardedVideo(new VideoReward("the main menu that asked is gone", () =>
+        {
+            if (IsDestroyed) return false;
+            ads.StartCoroutine(DoubleReward());
+            return true;
+        }));
     }
 
-    /// <summary>After the doubling video (run on the AdsManager): closes the prize pop-up, pays the prize again, flies coins.</summary>
+    /// <summary>
+    /// After the doubling video (run on the AdsManager): closes the prize pop-up and pays the coin prize twice
+    /// over, once; the coins fly. A prize claimed already is not paid again.
+    /// </summary>
     public IEnumerator DoubleReward()
     {
         yield return new WaitForSeconds(0f);
-        SpinWheel?.GetComponent<FortuneWheelManager>()?.ClaimReward();
-        Prefs.AddCoins(Reward);
-        StartCoroutine(StartTrail());
+        SpinWheel?.GetComponent<FortuneWheelManager>()?.ClaimDoubled();
     }
 
     public void CoinsTrail() => StartCoroutine(StartTrail());

@@ -60,9 +60,11 @@ public sealed partial class Menu : Behaviour
         AdsManager.Instance?.LogEvent(AnalyticsEvents.MainMenu);
         if (Prefs.GetInt(PrefKeys.IsFirst) == 0)
         {
+            // A save that lost only its first-run mark (a value that could not be read) keeps what it holds:
+            // the grant raises the balance and the turns to the first-run amounts, never lowers them.
             Prefs.Commit(new PrefChange()
-                .SetInt(PrefKeys.Spin, PrefKeys.FirstRunSpins)
-                .SetInt(PrefKeys.Coins, PrefKeys.FirstRunCoins)
+                .SetInt(PrefKeys.Spin, Math.Max(Prefs.GetInt(PrefKeys.Spin), PrefKeys.FirstRunSpins))
+                .SetInt(PrefKeys.Coins, Math.Max(Prefs.ReadCoins(), PrefKeys.FirstRunCoins))
                 .SetInt(PrefKeys.IsFirst, 1));
         }
         FreeStyleBtn?.SetActive(Engine.Scenes.IsRegistered(CatwalkGame.FreeStyleScene));

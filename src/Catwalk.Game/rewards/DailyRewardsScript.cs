@@ -57,12 +57,17 @@ public sealed class DailyRewardsScript : Behaviour
         }
         SetShown(StarPart, false);
         SetShown(PopUp, true);
+        claimDue = true;
         MarkCalendar(savedDay);
     }
+
+    /// <summary>True from the pop-up's showing until its claim: one claim pays once, by either control.</summary>
+    private bool claimDue;
 
     /// <summary>The claim of the pop-up's claim button: the coins fly to the counter; the first claim also opens the avatar panel.</summary>
     public void OnClaimPrize()
     {
+        if (!claimDue) return;
         var change = RecordClaim();
         SetShown(PopUp, false);
         SetShown(StarPart, true);
@@ -83,6 +88,7 @@ public sealed class DailyRewardsScript : Behaviour
     /// <summary>The claim by opening the gift box: it opens, shows the coins won, and the claim control follows a second later.</summary>
     public void BoxClick()
     {
+        if (!claimDue) return;
         var change = RecordClaim();
         SetShown(bOX, false);
         SetShown(bOXaNIM, true);
@@ -105,6 +111,7 @@ public sealed class DailyRewardsScript : Behaviour
     /// <summary>The claim's moment and the next day of the cycle (after day 7 comes day 1), as one change to save.</summary>
     private PrefChange RecordClaim()
     {
+        claimDue = false;
         day = Math.Clamp(Prefs.GetInt(PrefKeys.Day), 0, CycleDays - 1) + 1;
         return new PrefChange()
             .SetString(PrefKeys.RewardTime, PackedLocalDate.PackText(Engine.Clock.UtcNow, Engine.Clock))

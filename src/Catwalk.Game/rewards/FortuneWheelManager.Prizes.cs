@@ -4,7 +4,7 @@ using Catwalk.Platform;
 
 namespace Catwalk.Game;
 
-// The prizes: saved at once, shown in the reward pop-up (coins and items, which close the wheel) or as the
+// The prizes: owed from the turn that decided them, shown in the reward pop-up (coins and items, which close the wheel) or as the
 // free-spin notice (the wheel stays open). Claiming closes the pop-up.
 public sealed partial class FortuneWheelManager
 {
@@ -13,9 +13,34 @@ public sealed partial class FortuneWheelManager
 
     private SceneNode? PopUpPanel => RewardPopUp is { ChildCount: > 0 } popUp ? popUp.GetChild(0) : null;
 
-    /// <summary>Timed sequence: grants prize <paramref name="Case"/> (0 to 5) and shows it.</summary>
+    /// <summary>What stop case <paramref name="Case"/> pays with the items now on the wheel (an empty item slot pays coins).</summary>
+    public WheelPrize PrizeOf(int Case)
+    {
+        switch (Case)
+        {
+            case 0: return new(WheelPrizeKind.Coins, Coins: 200);
+            case 4: return new(WheelPrizeKind.Coins, Coins: 100);
+            case 2: return new(WheelPrizeKind.FreeSpin);
+            case 1 or 5 or 3:
+                var entry = EntryOf(Case);
+                if (entry >= itemsList.Count) return new(WheelPrizeKind.Coins, Coins: EmptySectorCoins);
+                var (c, n) = itemsList[entry];
+                return new(WheelPrizeKind.Item, Category: c, Item: n);
+            default: return new(WheelPrizeKind.None);
+        }
+    }
+
+    /// <summary>Saves the prize of stop case <paramref name="Case"/> as owed (a pose shows a prize without a turn).</summary>
+    internal void Owe(int Case) => Prefs.Commit(PrizeOf(Case).Owe(new PrefChange()));
+
+    /// <summary>
+    /// Timed sequence: shows prize <paramref name="Case"/> (0 to 5), the one its turn saved as owed. An item or a
+    /// free spin is given now; coins wait for the claim. Nothing is shown when nothing is owed (paid already).
+    /// </summary>
     public IEnumerator AddReward(int Case)
     {
+        var owed = WheelPrize.Read(Prefs);
+        if (owed.Kind == WheelPrizeKind.None) yield break;
         PrizeMenu.SetParticles(false);
         yield return null;
         SetShown(RewardPopUp, true);
@@ -23,14 +48,15 @@ public sealed partial class FortuneWheelManager
         foreach (var k in new[] { Coins100, Coins200, FreeSpinPicture, CoinsOnly }) SetShown(PanelChild(panel, k), false);
         if (PanelChild(panel, ClaimButton) is { } claim) claim.Position = claim.Position with { X = 0f, Z = 0f };
 
-        switch (Case)
+        switch (owed.Kind)
         {
-            case 0: GrantCoins(200, Coins200); break;
-            case 4: GrantCoins(100, Coins100); break;
-            case 1: GrantItem(0); break;
-            case 5: GrantItem(1); break;
-            case 3: GrantItem(2); break;
-            case 2:
+            case WheelPrizeKind.Coins:
+                ShowCoins(owed.Coins, owed.Coins >= 200 ? Coins200 : Coins100);
+                break;
+            case WheelPrizeKind.Item:
+                GrantItem(owed, EntryOf(Case));
+                break;
+            case WheelPrizeKind.FreeSpin:
                 GrantFreeSpin();
                 yield break;
         }
@@ -38,17 +64,29 @@ public sealed partial class FortuneWheelManager
         Node.SetActive(false);
     }
 
-    /// <summary>Closes the pop-up: after coins the menu's coin trail plays, after an item its copy goes.</summary>
-    public void ClaimReward()
+    /// <summary>
+    /// Closes the pop-up and pays a coin prize (once: a second claim finds nothing owed); after coins the menu's
+    /// coin trail plays, after an item its copy goes.
+    /// </summary>
+    public void ClaimReward() => Claim(coinTimes: 1);
+
+    /// <summary>The claim after the doubling video: the coin prize paid twice over, once.</summary>
+    public void ClaimDoubled() => Claim(coinTimes: 2);
+
+    private void Claim(int coinTimes)
     {
+        var change = new PrefChange();
+        var paid = WheelPrize.Read(Prefs).Kind == WheelPrizeKind.Coins ? OwedPrizes.PayWheel(Prefs, change, coinTimes) : default;
+        if (paid.Kind == WheelPrizeKind.Coins) Prefs.Commit(change);
         PrizeMenu.SetParticles(true);
-        if (isCoin) PrizeMenu.StartTrail();
+        if (paid.Kind == WheelPrizeKind.Coins) PrizeMenu.StartTrail();
+        isCoin = false;
         SetShown(RewardPopUp, false);
         if (isDestroy && PanelChild(PopUpPanel, ItemCopy) is { } copy) Destroy(copy);
         isDestroy = false;
     }
 
-    private void GrantCoins(int amount, int picture)
+    private void ShowCoins(int amount, int picture)
     {
         isCoin = true;
         PrizeMenu.SetReward(amount);
@@ -59,23 +97,17 @@ public sealed partial class FortuneWheelManager
         SetShown(coinsOnly, true);
         if (PanelChild(panel, ClaimButton) is { } claim && coinsOnly is not null)
             claim.Position = new Vector3(-coinsOnly.Position.X, claim.Position.Y, 0f);
-        Prefs.AddCoins(amount);
     }
 
-    /// <summary>Item <paramref name="entry"/> of the wheel (slot order); a slot left empty pays its coins instead.</summary>
-    private void GrantItem(int entry)
+    /// <summary>The owed item is given (and no longer owed) as its pop-up shows the wheel copy of slot <paramref name="entry"/>.</summary>
+    private void GrantItem(WheelPrize owed, int entry)
     {
-        if (entry >= itemsList.Count)
-        {
-            GrantCoins(EmptySectorCoins, Coins100);
-            return;
-        }
         isDestroy = true;
-        var (c, n) = itemsList[entry];
-        SetMessage("NEW " + (c < ItemName.Length ? ItemName[c] : "ITEM") + " UNLOCKED!");
-        Prefs.Commit(new PrefChange()
-            .SetInt(PrefKeys.Purchased(c, n), 1)
-            .SetInt(PrefKeys.PurchasedItem, Prefs.GetInt(PrefKeys.PurchasedItem) + 1));
+        var (c, n) = (owed.Category, owed.Item);
+        SetMessage("NEW " + (c >= 0 && c < ItemName.Length ? ItemName[c] : "ITEM") + " UNLOCKED!");
+        var change = new PrefChange();
+        OwedPrizes.PayWheel(Prefs, change);
+        Prefs.Commit(change);
         if (PopUpPanel is not { } panel || entry >= wheelCopies.Count) return;
         var copy = Instantiate(wheelCopies[entry], panel);
         copy.Position = PanelChild(panel, ItemPlace)?.Position ?? panel.Position;
@@ -87,13 +119,16 @@ public sealed partial class FortuneWheelManager
     {
         SetShown(SpinNot, true);
         SetShown(RewardPopUp, false);
-        Prefs.Commit(new PrefChange()
-            .SetInt(PrefKeys.Spin, Prefs.GetInt(PrefKeys.Spin) + 1)
-            .SetInt(PrefKeys.VidWheel, 0));
+        var change = new PrefChange();
+        OwedPrizes.PayWheel(Prefs, change);
+        Prefs.Commit(change);
         SetShown(VideoBtn?.Node, false);
         btnUpdate();
         SetShown(Cross, true);
     }
+
+    /// <summary>The slot (itemsList entry) of item case 1, 5 or 3.</summary>
+    private static int EntryOf(int Case) => Case switch { 1 => 0, 5 => 1, _ => 2 };
 
     private void SetMessage(string text)
     {

@@ -24,22 +24,16 @@ public sealed partial class FortuneWheelManager
     public void TurnWheel() => TurnWheel(paidWithSpin: false);
 
     /// <summary>
-    /// Starts a turn. The spin it uses, the time of the turn and how it was paid are saved as one change.
+    /// Starts a turn. Its stop is drawn first, so the spin it uses, the time of the turn, how it was paid and
+    /// the prize it will stop on are saved as one change: a game closed or killed while the wheel turns pays
+    /// that prize at its next start.
     /// </summary>
     private void TurnWheel(bool paidWithSpin)
     {
         isCoin = false;
-        if (ArrowTicks is { } ticks) ticks.Enabled = true;
-        var spins = Prefs.GetInt(PrefKeys.Spin);
-        Prefs.Commit(new PrefChange()
-            .SetInt(PrefKeys.VidWheel, paidWithSpin ? 1 : 0)
-            .SetString(PrefKeys.WheelTime, PackedLocalDate.PackText(Engine.Clock.UtcNow, Engine.Clock))
-            .SetInt(PrefKeys.Spin, spins > 0 ? spins - 1 : spins));
-        if (BtnOnWheel is not null) BtnOnWheel.Interactable = false;
-        SetShown(Cross, false);
-        SetShown(SpinNot, false);
-        Circle?.GetComponent<AudioSource>()?.Play();
-        if (SpinsText is not null) SpinsText.text = "Good luck!";
+        // A prize still owed from an earlier turn is paid before a new one is decided.
+        var earlier = new PrefChange();
+        if (OwedPrizes.PayWheel(Prefs, earlier).Kind != WheelPrizeKind.None) Prefs.Commit(earlier);
 
         _currentLerpRotationTime = 0f;
         _sectorsAngles = [120f, 240f, 360f];
@@ -47,8 +41,21 @@ public sealed partial class FortuneWheelManager
         var r = Random.Range(0, DrawCount);
         var angles = r is >= FirstItemDraw and <= LastItemDraw ? ItemAngles : _sectorsAngles;
         var a = angles[Random.Range(0, angles.Length)];
-        _isStarted = true;
         _finalAngle = -(a + WholeTurns);
+
+        var spins = Prefs.GetInt(PrefKeys.Spin);
+        Prefs.Commit(PrizeOf(CaseOf(-(a % 360f))).Owe(new PrefChange()
+            .SetInt(PrefKeys.VidWheel, paidWithSpin ? 1 : 0)
+            .SetString(PrefKeys.WheelTime, PackedLocalDate.PackText(Engine.Clock.UtcNow, Engine.Clock))
+            .SetInt(PrefKeys.Spin, spins > 0 ? spins - 1 : spins)));
+
+        if (ArrowTicks is { } ticks) ticks.Enabled = true;
+        if (BtnOnWheel is not null) BtnOnWheel.Interactable = false;
+        SetShown(Cross, false);
+        SetShown(SpinNot, false);
+        Circle?.GetComponent<AudioSource>()?.Play();
+        if (SpinsText is not null) SpinsText.text = "Good luck!";
+        _isStarted = true;
         // The wheel rests on the last turn's final angle; the same angle drawn again would end the new turn
         // on its first frame, without turning. It starts from the same place reduced to one turn instead.
         if (Circle is not null) Circle.LocalEulerAngles = Circle.LocalEulerAngles with { Z = _startAngle };

@@ -82,12 +82,19 @@ public sealed partial class FortuneWheelManager : Behaviour
         if (ads is null) return;
         ads.ResetAllCheck();
         GameManager.Instance.isFreeSpin = true;
-        ads.ShowRewardedVideo();
+        ads.ShowRewardedVideo(new VideoReward("the fortune wheel that asked is gone", () =>
+        {
+            if (IsDestroyed) return false;
+            TurnVideoReward();
+            return true;
+        }));
     }
 
     /// <summary>A watched video pays one turn of the wheel (the window opens first if it was closed meanwhile).</summary>
     public void TurnVideoReward()
     {
+        // One video, one turn: a reward arriving while the wheel turns is not a second turn.
+        if (_isStarted) return;
         if (!Node.ActiveInHierarchy) Node.SetActive(true);
         SetShown(VideoBtn?.Node, false);
         TurnWheel(paidWithSpin: false);

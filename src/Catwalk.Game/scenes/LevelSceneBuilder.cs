@@ -29,7 +29,7 @@ public static class LevelSceneBuilder
         var effects = EffectsBuilder.Build(page);
         var hud = HudBuilder.Build(page, script);
         var buttons = ScreenButtonsBuilder.Build(page, script, required.Length);
-        var hints = CriteriaHintsBuilder.Build(buttons.UIBtns);
+        var hints = CriteriaHintsBuilder.Build(buttons.UIBtns, script, out var hintWorth);
         var wardrobePanel = WardrobePanelBuilder.Build(page, wardrobe, required, script);
 
         var loading = LoadingOverlayBuilder.Build(root);
@@ -127,6 +127,12 @@ public static class LevelSceneBuilder
         script.Toutorial = tutorial;
         script.ItemTag = wardrobePanel.ItemTag;
         script.TipQuirk = hints;
+        script.HintWorth = hintWorth;
+        script.BadgeWorth = review.BadgeWorth;
+        script.BadgeWorth2 = review.BadgeWorth2;
+        script.SuitingSheet = review.Sheet;
+        script.SuitingSheet2 = review.Sheet2;
+        script.TagWorth = wardrobePanel.TagWorth;
         script.Loading = loading;
         script.GrayScaleMat = GreyScale();
         script.UndoBtn = buttons.Undo.GetComponent<Image>();

@@ -13,6 +13,8 @@ public sealed partial class AdsManager
     private const float DispatchDelaySeconds = 0.1f;
 
     private bool rewardWaiting;
+    /// <summary>The reward the last offer handed over, until it is paid or a new offer comes.</summary>
+    private VideoReward? asked;
 
     /// <summary>A reward earned but not yet paid, because its screen was not there.</summary>
     public bool IsRewardWaiting => rewardWaiting;
@@ -27,6 +29,14 @@ public sealed partial class AdsManager
     private void GrantPendingReward()
     {
         var gm = GameManager.Instance;
+        if (asked is { } reward)
+        {
+            // Kept once paid, so the same reward dispatched again finds it paid rather than a stale flag.
+            rewardWaiting = !reward.TryPay();
+            if (rewardWaiting) Waits(reward.Missing);
+            else gm.ClearPendingRewards();
+            return;
+        }
         if (gm.isCoinsRev) rewardWaiting = !Pay(GrantCoinsForVideo, () => gm.isCoinsRev = false);
         else if (gm.isDouble) rewardWaiting = !Pay(GrantDoubledMatchReward, () => gm.isDouble = false);
         else if (gm.isFreeSpin) rewardWaiting = !Pay(GrantFreeWheelTurn, () => gm.isFreeSpin = false);
@@ -98,7 +108,7 @@ public sealed partial class AdsManager
     {
         yield return new WaitForSeconds(DispatchDelaySeconds);
         var gm = GameManager.Instance;
-        if (!rewardWaiting || !(gm.isCoinsRev || gm.isDouble || gm.isFreeSpin || gm.isDoubleCoin)) yield break;
+        if (!rewardWaiting || (asked is null && !(gm.isCoinsRev || gm.isDouble || gm.isFreeSpin || gm.isDoubleCoin))) yield break;
         GrantPendingReward();
     }
 }

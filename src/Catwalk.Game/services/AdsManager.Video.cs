@@ -17,6 +17,15 @@ public sealed partial class AdsManager
         gm.isDouble = false;
         gm.isDoubleCoin = false;
         rewardWaiting = false;
+        asked = null;
+    }
+
+    /// <summary>The show request of an offer that hands over what the video pays (its flag set as well, as ever).</summary>
+    public void ShowRewardedVideo(VideoReward reward)
+    {
+        ArgumentNullException.ThrowIfNull(reward);
+        Show();
+        asked = reward;
     }
 
     /// <summary>Starts loading the next video.</summary>
@@ -29,6 +38,12 @@ public sealed partial class AdsManager
 
     /// <summary>The show request of every offer: the video if the network has one, else a message in the snack bar.</summary>
     public void ShowRewardedVideo()
+    {
+        Show();
+        asked = null;
+    }
+
+    private void Show()
     {
         isVideoCompleted = false;
         if (NetworkHasVideo())

@@ -43,7 +43,13 @@ public sealed class InappButtons : Behaviour
         var gm = GameManager.Instance;
         gm.isDouble = false;
         gm.isCoinsRev = true;
-        ads.ShowRewardedVideo();
+        // The coins fly to the counter of the screen showing when the video ends: the current shop pays.
+        ads.ShowRewardedVideo(new VideoReward("no shop (InappButtons) on this screen", () =>
+        {
+            if (instance is not { IsActiveAndEnabled: true } shop) return false;
+            shop.GetCoinsWithVideo();
+            return true;
+        }));
     }
 
     /// <summary>The reward of a finished video: 100 coins, saved at once, then the coin flight.</summary>

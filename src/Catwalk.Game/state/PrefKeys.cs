@@ -27,6 +27,15 @@ public static class PrefKeys
     public const string Music = "Music";
     public const string Sound = "Sound";
     public const string PrivacyAccepted = "PP";
+    /// <summary>The wheel's prize decided by a turn and not paid yet: 0 none, then <see cref="WheelPrizeKind"/>.</summary>
+    public const string WheelPrize = "WheelPrize";
+    public const string WheelPrizeCoins = "WheelPrizeCoins";
+    public const string WheelPrizeCategory = "WheelPrizeCategory";
+    public const string WheelPrizeItem = "WheelPrizeItem";
+    /// <summary>1 while a filled luck box waits for its card to be picked.</summary>
+    public const string BoxOwed = "BoxOwed";
+    /// <summary>The coins a won match earned and that are not paid yet.</summary>
+    public const string MatchCoins = "MatchCoins";
 
     /// <summary>First-run values the main menu writes when "ISfIRST" reads 0.</summary>
     public const int FirstRunCoins = 1000;

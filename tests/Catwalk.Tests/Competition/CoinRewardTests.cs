@@ -103,6 +103,23 @@ public sealed class CoinRewardTests
     }
 
     [Fact]
+    public void Rate_us_never_covers_the_ways_home()
+    {
+        var runway = AtClaim();
+        GameManager.Instance.RateCount = 2;
+        runway.Game.Click(Plain(runway));
+        Assert.True(runway.RunUntil(() => runway.Page.HomeBtn!.ActiveSelf));
+        runway.Game.Advance(1.5f);
+        Assert.True(runway.Page.RateUs!.ActiveSelf);
+
+        // The page's small home icon, at the top, and the home button that slid in under the pop-up.
+        Assert.True(runway.Game.IsClickable(runway.Page.Node.Parent!.Find("Home")!));
+        Assert.True(runway.Game.IsClickable(runway.Page.HomeBtn!));
+        runway.Game.Click(runway.Page.HomeBtn!);
+        Assert.True(runway.Page.Loading!.ActiveSelf);
+    }
+
+    [Fact]
     public void Rate_us_thanks_a_low_rating_and_opens_the_store_for_a_high_one()
     {
         var runway = AtClaim();

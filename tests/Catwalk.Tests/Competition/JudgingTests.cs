@@ -79,7 +79,7 @@ public sealed class JudgingTests
         outfit.GetChild(1).SetActive(false);
 
         Assert.Equal(100, OutfitTotals.Opponent(screen, outfit, Suits0));
-        Assert.Equal("Rival 100: Item100 100", JudgesNote.Explain([], OutfitTotals.OpponentPieces(screen, outfit, Suits0)).Split('\n')[1]);
+        Assert.Equal("Rival, worth\u00A0100: Item100\u00A0100", JudgesNote.Explain([], OutfitTotals.OpponentPieces(screen, outfit, Suits0)).Split('\n')[1]);
     }
 
     [Fact]
@@ -92,7 +92,33 @@ public sealed class JudgingTests
         Assert.True(runway.Page.PlayerWin);
         Assert.Equal(2, runway.Prefs.ReadLevel());
         Assert.Equal(2, runway.Prefs.GetInt(PrefKeys.Stars(0)));
-        Assert.Equal(JudgesNote.Newcomer, runway.Page.ReportCard!.GetChild(0).GetChild(2).GetComponent<Text>()!.text);
+        // The report card says the result was fixed, row by row, and never that the third, lost row was won.
+        string Why(int row) => runway.Page.ReportCard!.GetChild(row).GetChild(2).GetComponent<Text>()!.text;
+        string Score(int row, int side) => runway.Page.ReportCard!.GetChild(row).GetChild(side).GetChild(0).GetComponent<Text>()!.text;
+        Assert.Equal([JudgesNote.KindThisOnce, JudgesNote.KindThisOnce, JudgesNote.RivalTookIt], [Why(0), Why(1), Why(2)]);
+        Assert.Matches(@"^(9|10) / 10$", Score(0, 1));
+        Assert.Matches(@"^(7|8) / 10$", Score(2, 1));
+        Assert.Matches(@"^(9|10) / 10$", Score(2, 0));
+    }
+
+    [Fact]
+    public void A_later_report_row_names_each_girls_suiting_pieces_with_their_worth()
+    {
+        var runway = Runway.Open(level: 2, savedLevel: 5).Compete();
+        Assert.True(runway.RunUntil(() => runway.Page.Win!.GetChild(0).ActiveSelf || runway.Page.Win.GetChild(1).ActiveSelf));
+        var screen = runway.Screen;
+        for (var row = 0; row < 3; row++)
+        {
+            var criterion = GameManager.Instance.Riview[row];
+            var why = runway.Page.ReportCard!.GetChild(row).GetChild(2).GetComponent<Text>()!.text;
+            var mine = OutfitTotals.PlayerPieces(screen, criterion);
+            var theirs = OutfitTotals.OpponentPieces(screen, runway.Page.OpponetItems!, criterion);
+            Assert.StartsWith("You, worth\u00A0" + JudgesNote.Coins(JudgesNote.Total(mine)) + ":", why);
+            Assert.Contains("\nRival, worth\u00A0" + JudgesNote.Coins(JudgesNote.Total(theirs)) + ":", why);
+            foreach (var piece in mine.OrderByDescending(p => p.Price).Take(JudgesNote.MaxListed)) Assert.Contains(JudgesNote.Piece(piece), why);
+            var won = runway.Page.ReportCard.GetChild(row).GetChild(1).GetChild(1).GetChild(0).ActiveSelf;
+            Assert.Equal(JudgesNote.Total(mine) >= JudgesNote.Total(theirs), won);
+        }
     }
 
     [Theory]

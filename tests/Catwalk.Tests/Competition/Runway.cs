@@ -59,11 +59,12 @@ internal sealed class Runway
     public SceneNode LastStar(int i) => Page.LastStars!.GetChild(i).GetChild(0);
     public IReadOnlyList<string> Events => ((MemoryAnalytics)OutsideServices.Analytics(Game.Engine)).EventNames;
 
-    /// <summary>Gives the page a decided match: the points, and the player's won stars shown as at the end of the judging.</summary>
+    /// <summary>Gives the page a decided match: the points, who won, and the player's won stars shown as at the end of the judging.</summary>
     public void Decide(int playerPoints, int enemyPoints)
     {
         Page.PlayerPoint = playerPoints;
         Page.EnemyPoint = enemyPoints;
+        Page.PlayerWin = playerPoints >= enemyPoints;
         for (var i = 0; i < 3; i++) LastStar(i).SetActive(i < playerPoints);
     }
 

@@ -6,10 +6,13 @@ namespace Catwalk.Tests.Competition;
 public sealed class StarMeterTests
 {
     [Theory]
-    // saved "BoxStars", stars won → whether the box opens, "BoxStars" afterwards, the message
-    [InlineData(3, 0, false, 3, "Voila! get 2 more stars to get a luck box")]
+    // saved "BoxStars", stars won → whether the box opens, "BoxStars" afterwards, the message: a won match
+    // cheers, a lost one (under its "TRY AGAIN!" banner) only counts the stars still wanted
+    [InlineData(3, 0, false, 3, "Get 2 more stars to get a luck box")]
     [InlineData(0, 2, false, 2, "Voila! get 3 more stars to get a luck box")]
-    [InlineData(4, 0, false, 4, "Voila! get 1 more stars to get a luck box")]
+    [InlineData(2, 1, false, 3, "Get 2 more stars to get a luck box")]
+    [InlineData(4, 0, false, 4, "Get 1 more stars to get a luck box")]
+    [InlineData(1, 3, false, 4, "Voila! get 1 more stars to get a luck box")]
     [InlineData(4, 1, true, 0, "Hurray!")]
     [InlineData(9, 1, true, 0, "Hurray!")]   // a damaged save counts as four
     public void Stars_fly_into_the_meter_and_every_fifth_opens_the_luck_box(int boxStars, int won, bool opens, int after, string message)

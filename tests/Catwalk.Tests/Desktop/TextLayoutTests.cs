@@ -28,11 +28,28 @@ public sealed class TextLayoutTests
     [InlineData("trailing   ", 1000, new[] { "trailing" })]
     [InlineData("a\tb\u0007c", 1000, new[] { "a bc" })]                     // tab is a space, other control characters go
     [InlineData("", 100, new[] { "" })]
+    [InlineData("ab cd ef", 50, new[] { "ab cd", "ef" })]
+    [InlineData("ab cd\u00A0ef", 50, new[] { "ab", "cd ef" })]              // a no-break space holds its words together, drawn as a space
     public void Wrapping_breaks_between_words_and_at_line_breaks(string text, float width, string[] expected)
     {
         var laid = TextLayout.Build(text, 10f, width, 1000f, wrap: true, bestFit: false, Glyphs);
         Assert.Equal(expected, Lines(laid));
         Assert.All(laid.Lines, l => Assert.True(l.Width <= width || l.Codepoints.Length == 1));
+    }
+
+    /// <summary>A font whose no-break space has no width of its own, as raylib loads it.</summary>
+    private sealed class NoWidthNoBreakSpace : IGlyphAdvances
+    {
+        public float BaseSize => 10f;
+        public float Advance(int codepoint) => codepoint == TextLayout.NoBreakSpace ? 0f : 10f;
+    }
+
+    [Fact]
+    public void A_no_break_space_takes_a_spaces_width_even_where_the_font_gives_it_none()
+    {
+        var laid = TextLayout.Build("Bob\u00A0100", 10f, 1000f, 1000f, wrap: true, bestFit: false, new NoWidthNoBreakSpace());
+        Assert.Equal(["Bob 100"], Lines(laid));
+        Assert.Equal(70f, laid.Width);
     }
 
     [Fact]

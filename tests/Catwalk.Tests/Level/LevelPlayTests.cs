@@ -88,11 +88,12 @@ public sealed class LevelPlayTests
         Assert.True(screen.Item[WardrobeRules.Tops].isEnable && screen.Item[WardrobeRules.Bottoms].isEnable && screen.Item[WardrobeRules.Shoes].isEnable);
         Assert.False(screen.Review!.ActiveSelf);
 
-        // The finished look goes on to the competition, the gift's pop-up on top of it.
-        Assert.True(screen.winPage!.ActiveSelf);
+        // The finished look goes on to the competition once the gift's pop-up is closed, never under it.
         Assert.True(screen.Reward!.ActiveSelf);
+        Assert.False(screen.winPage!.ActiveSelf);
         game.Advance(0.6f);
         game.Click(screen.Reward.GetChild(0).GetChild(3));
         Assert.False(screen.Reward.ActiveSelf);
+        Assert.True(screen.winPage.ActiveSelf);
     }
 }

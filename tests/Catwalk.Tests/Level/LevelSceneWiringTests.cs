@@ -108,7 +108,9 @@ public sealed class LevelSceneWiringTests
         Assert.Equal(CriteriaNames.All.Length + 1, screen.TipQuirk!.ChildCount);
         Assert.Equal(3, screen.TipQuirk.GetChild(9).ChildCount);
         Assert.Equal(3, screen.ItemTag!.GetChild(screen.ItemTag.ChildCount - 1).ChildCount);
-        Assert.Equal(CriteriaNames.All.Length + 1, screen.ItemTag.ChildCount);
+        // The criterion icons, the worth line, and the slots last.
+        Assert.Equal(CriteriaNames.All.Length + 2, screen.ItemTag.ChildCount);
+        Assert.Same(screen.TagWorth!.Node, screen.ItemTag.GetChild(CriteriaNames.All.Length));
         var reward = screen.Reward!.GetChild(0);
         Assert.Equal(4, reward.ChildCount);
         Assert.NotNull(reward.GetChild(2).GetComponent<Text>());

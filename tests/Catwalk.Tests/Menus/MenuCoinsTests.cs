@@ -1,4 +1,5 @@
 using Catwalk.Game;
+using Catwalk.Platform;
 
 namespace Catwalk.Tests.Menus;
 
@@ -33,10 +34,11 @@ public sealed class MenuCoinsTests
     }
 
     [Fact]
-    public void A_doubling_video_pays_the_wheel_prize_once_more_and_flies_coins_to_the_counter()
+    public void A_doubling_video_pays_the_owed_wheel_prize_twice_over_and_flies_coins_to_the_counter()
     {
-        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Coins] = 1100 });
+        using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Coins] = 1000 });
         var menu = game.MenuScreen();
+        game.Prefs.Commit(new WheelPrize(WheelPrizeKind.Coins, Coins: 100).Owe(new PrefChange()));
         menu.Reward = 100;
         WaitForVideo(game);
         menu.WatchVideoToDouble();
@@ -54,5 +56,11 @@ public sealed class MenuCoinsTests
         game.Advance(Menu.TrailShown - Menu.TrailSeconds + 0.1f);
         Assert.False(game.Shows(menu.CoinPar));
         Assert.Equal(1200, game.GetInt(PrefKeys.Coins));
+
+        // The same reward run again (a second video's dispatch, say) finds nothing owed.
+        AdsManager.Instance!.StartCoroutine(menu.DoubleReward());
+        game.Advance(0.2f);
+        Assert.Equal(1200, game.GetInt(PrefKeys.Coins));
+        Assert.False(game.Shows(menu.CoinPar));
     }
 }

@@ -76,6 +76,21 @@ public sealed class StartUpTests
         Assert.Equal((250, 1), (prefs.GetInt(PrefKeys.Coins), prefs.GetInt(PrefKeys.Spin)));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1000, 1)]        // a fresh save: the first-run amounts
+    [InlineData(250, 0, 1000, 1)]      // less than the grant: raised to it
+    [InlineData(5400, 3, 5400, 3)]     // a save that lost only its first-run mark keeps what it holds
+    public void The_first_run_grant_raises_the_balance_and_turns_but_never_lowers_them(int coins, int spins, int coinsAfter, int spinsAfter)
+    {
+        var prefs = new MemoryPrefStore();
+        prefs.SetInt(PrefKeys.PrivacyAccepted, 1);
+        if (coins > 0) prefs.SetInt(PrefKeys.Coins, coins);
+        if (spins > 0) prefs.SetInt(PrefKeys.Spin, spins);
+        using var game = HeadlessGame.Boot(new HeadlessOptions { Prefs = prefs });
+        game.Advance(MenuVisit.UntilSettled);
+        Assert.Equal((coinsAfter, spinsAfter, 1), (prefs.GetInt(PrefKeys.Coins), prefs.GetInt(PrefKeys.Spin), prefs.GetInt(PrefKeys.IsFirst)));
+    }
+
     [Fact]
     public void The_menus_bar_never_runs_ahead_of_the_pictures_being_prepared()
     {

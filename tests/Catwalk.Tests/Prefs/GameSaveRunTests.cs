@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Catwalk.Desktop;
 using Catwalk.Platform;
 using Catwalk.Tests.Desktop;
@@ -79,16 +77,13 @@ public sealed class GameSaveRunTests : IDisposable
         Skip.If(ChildSignals.Missing is not null, ChildSignals.Missing);
         temp.PlayTwoSessions(store => store.Commit(new PrefChange().SetInt("Coins", 777).SetInt("ISfIRST", 1)));
         var limit = TimeSpan.FromSeconds(90);
-        var (display, game, output) = StartOnDisplayOfItsOwn(limit);
-        using var server = display;
-        using var process = game;
-        if (stop == "display lost") display.Dispose();
-        else Assert.Equal(0, Kill(game.Id, stop switch { "SIGTERM" => 15, "SIGINT" => 2, _ => 1 }));
-        if (!game.WaitForExit(limit)) game.Kill(entireProcessTree: true);
-        game.WaitForExit();
+        using var game = OwnDisplayGame.Start(temp.Folder, limit);
+        if (stop == "display lost") game.LoseDisplay();
+        else Assert.Equal(0, game.Signal(stop switch { "SIGTERM" => 15, "SIGINT" => 2, _ => 1 }));
+        var exitCode = game.WaitForExit(limit);
 
-        var log = string.Join('\n', output);
-        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}:\n{log}");
+        var log = game.Log;
+        Assert.True(exitCode == 0, $"exit code {exitCode}:\n{log}");
         var why = stop == "display lost" ? "the display connection was lost" : $"asked to stop by {stop}";
         Assert.Contains($"Catwalk closed ({why}); the save is closed.", log);
         // Looking for a sound device on a machine without one: the game's one line, not ALSA's own fifty.
@@ -101,61 +96,6 @@ public sealed class GameSaveRunTests : IDisposable
         Assert.Equal(PrefValue.Of(777), values["Coins"]);
     }
 
-    /// <summary>
-    /// Starts an X server of the test's own and the game on it, and waits for the game's start. An X server
-    /// started beside other ones can lose its display number to one of them a moment after it said it was
-    /// ready; the game then finds no display. That start is tried again on a new server (at most twice).
-    /// </summary>
-    private (XServer Display, Process Game, System.Collections.Concurrent.ConcurrentQueue<string> Output) StartOnDisplayOfItsOwn(TimeSpan limit)
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            var display = XServer.Start("1280x1280");
-            var game = StartGame(display.Name);
-            var started = new ManualResetEventSlim();
-            var output = new System.Collections.Concurrent.ConcurrentQueue<string>();
-            void Read(string? line)
-            {
-                if (line is null) return;
-                output.Enqueue(line);
-                if (line.Contains("Catwalk started", StringComparison.Ordinal)) started.Set();
-            }
-            game.ErrorDataReceived += (_, e) => Read(e.Data);
-            game.OutputDataReceived += (_, e) => Read(e.Data);
-            game.BeginErrorReadLine();
-            game.BeginOutputReadLine();
-            var deadline = DateTime.UtcNow + limit;
-            while (!started.Wait(100) && !game.HasExited && DateTime.UtcNow < deadline) { }
-            if (started.IsSet) return (display, game, output);
-            game.WaitForExit(1000);
-            var lines = string.Join('\n', output);
-            var lostDisplay = game.HasExited && lines.Contains("Failed to open display", StringComparison.Ordinal);
-            if (!game.HasExited) game.Kill(entireProcessTree: true);
-            game.Dispose();
-            display.Dispose();
-            Assert.True(lostDisplay && attempt < 3, $"the game did not start (attempt {attempt}):\n{lines}");
-        }
-    }
-
-    private Process StartGame(string display)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(WindowRun.DesktopDll);
-        start.Environment["CATWALK_DATA_DIR"] = temp.Folder;
-        start.Environment["DISPLAY"] = display;
-        // Stopped by a signal this test run may itself ignore.
-        ChildSignals.ResetIn(start);
-        return Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
-    }
-
     private Dictionary<string, string> Snapshot() =>
         Directory.GetFiles(temp.Folder).Where(f => !f.EndsWith(".lock", StringComparison.Ordinal)).ToDictionary(f => Path.GetFileName(f), f => Convert.ToHexString(File.ReadAllBytes(f)));
-
-    [DllImport("libc", EntryPoint = "kill")]
-    private static extern int Kill(int pid, int signal);
 }

@@ -14,6 +14,8 @@ internal sealed class PrizeStage
     private PrizeStage(HeadlessGame game) => Game = game;
 
     public HeadlessGame Game { get; }
+    /// <summary>The game's random numbers, which a test may script.</summary>
+    public ScriptedRandom Random { get; private init; } = null!;
     public MenuPrizes Prizes { get; private set; } = null!;
     public FortuneWheelManager Wheel => Prizes.Wheel;
     public DailyRewardsScript Daily => Prizes.Daily;
@@ -30,9 +32,11 @@ internal sealed class PrizeStage
             [PrefKeys.IsFirst] = 1, [PrefKeys.Coins] = coins, [PrefKeys.Spin] = spins, [PrefKeys.Level] = level,
         };
         foreach (var (key, value) in saved ?? new Dictionary<string, object>()) keys[key] = value;
-        var game = HeadlessGame.Boot((options ?? new HeadlessOptions()) with { Saved = keys });
+        options ??= new HeadlessOptions();
+        var random = options.Random as ScriptedRandom ?? new ScriptedRandom();
+        var game = HeadlessGame.Boot(options with { Saved = keys, Random = options.Random ?? random });
         game.Engine.Scenes.Register(StageScene, "PrizeStage", Build);
-        var stage = new PrizeStage(game);
+        var stage = new PrizeStage(game) { Random = random };
         stage.Reopen();
         return stage;
     }
@@ -54,15 +58,30 @@ internal sealed class PrizeStage
         Game.Frame();
     }
 
-    /// <summary>Presses the spin button and, when asked, sets where the turn stops (an angle of the table).</summary>
+    /// <summary>Presses the spin button and, when asked, makes the turn draw the stop at an angle of the table.</summary>
     public void Spin(float? angle = null)
     {
+        if (angle is { } a) Random.Queue(Draws(a));
         Game.Click(Wheel.BtnOnWheel!.Node);
-        if (angle is { } a) Wheel._finalAngle = -(a + FortuneWheelManager.WholeTurns);
     }
+
+    /// <summary>The two draws of a turn that stop it at <paramref name="angle"/>: the item-or-not draw, then the pick.</summary>
+    public static int[] Draws(float angle) => angle switch
+    {
+        120f => [0, 0],
+        240f => [0, 1],
+        360f => [0, 2],
+        60f => [FortuneWheelManager.FirstItemDraw, 0],
+        180f => [FortuneWheelManager.FirstItemDraw, 1],
+        300f => [FortuneWheelManager.FirstItemDraw, 2],
+        _ => throw new ArgumentOutOfRangeException(nameof(angle), angle, "not a stop of the wheel"),
+    };
 
     /// <summary>Runs the turn to its end and past the second's wait for the prize.</summary>
     public void FinishTurn() => Game.Advance(FortuneWheelManager.TurnSeconds + 1.3f);
+
+    /// <summary>Presses the prize pop-up's claim button.</summary>
+    public void Claim() => Game.Click(Panel.Find("Claim")!);
 
     public SceneNode WheelCopy(int slot) => Wheel.RewardInWheel!.GetChild(6 + slot);
 

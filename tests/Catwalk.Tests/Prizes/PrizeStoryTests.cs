@@ -11,7 +11,8 @@ public sealed class PrizeStoryTests
     [Fact]
     public void Daily_claim_two_wheel_turns_a_doubled_prize_and_free_style_from_a_fresh_save()
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions { Saved = new Dictionary<string, object> { [PrefKeys.Level] = 4 } });
+        var random = new ScriptedRandom();
+        var game = HeadlessGame.Boot(new HeadlessOptions { Random = random, Saved = new Dictionary<string, object> { [PrefKeys.Level] = 4 } });
         game.Click("AcceptBtn");
         game.Advance(UntilSettled);
         game.Engine.MakeCurrent();
@@ -35,8 +36,8 @@ public sealed class PrizeStoryTests
         var wheel = game.Get<FortuneWheelManager>();
         game.Advance(0.4f);
         var (c, n) = wheel.itemsList[0];
+        random.Queue(PrizeStage.Draws(300f));
         game.Click(wheel.BtnOnWheel!.Node);
-        wheel._finalAngle = -(300f + FortuneWheelManager.WholeTurns);
         game.Advance(FortuneWheelManager.TurnSeconds + 1.6f);
         Assert.Equal(1, game.GetInt(PrefKeys.Purchased(c, n)));
         Assert.True(menu.SpinBtn.ActiveSelf);
@@ -50,10 +51,10 @@ public sealed class PrizeStoryTests
         Assert.Equal(0, game.GetInt(PrefKeys.Spin));
         Assert.True(game.RunUntil(() => AdsManager.Instance!.isRewardedVideoAdLoaded, 5f));
         WatchVideo(game, wheel.VideoBtn!.Node);
+        random.Queue(PrizeStage.Draws(360f));
         Assert.True(game.RunUntil(() => wheel._isStarted, 1f));
-        wheel._finalAngle = -(360f + FortuneWheelManager.WholeTurns);
         game.Advance(FortuneWheelManager.TurnSeconds + 1.6f);
-        Assert.Equal(1250, game.GetInt(PrefKeys.Coins));
+        Assert.Equal(1050, game.GetInt(PrefKeys.Coins));   // owed until claimed
         Assert.Equal(0, game.GetInt(PrefKeys.Spin));
         Assert.Equal(200, menu.Reward);
 
@@ -83,8 +84,10 @@ public sealed class PrizeStoryTests
     public void Claiming_a_coin_prize_flies_coins_to_the_counter_and_an_item_prize_does_not(float angle, bool trail)
     {
         var start = new HeadlessOptions().StartUtc;
+        var random = new ScriptedRandom();
         var game = HeadlessGame.Boot(new HeadlessOptions
         {
+            Random = random,
             Saved = new Dictionary<string, object>
             {
                 [PrefKeys.PrivacyAccepted] = 1, [PrefKeys.IsFirst] = 1, [PrefKeys.Spin] = 1, [PrefKeys.Coins] = 1000, [PrefKeys.IsAvatar] = 1,
@@ -98,8 +101,8 @@ public sealed class PrizeStoryTests
 
         game.Click(menu.SpinBtn!.Find("Button")!);
         var wheel = game.Get<FortuneWheelManager>();
+        random.Queue(PrizeStage.Draws(angle));
         game.Click(wheel.BtnOnWheel!.Node);
-        wheel._finalAngle = -(angle + FortuneWheelManager.WholeTurns);
         game.Advance(FortuneWheelManager.TurnSeconds + 1.6f);
         Assert.False(menu.ParTicl!.ActiveSelf);
         game.Click("RewardPopUp/Window/Claim");

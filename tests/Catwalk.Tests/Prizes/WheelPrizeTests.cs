@@ -88,7 +88,12 @@ public sealed class WheelPrizeTests
         Assert.True(stage.Panel.GetChild(7).ActiveSelf);
         Assert.Equal(-stage.Panel.GetChild(7).Position.X, stage.Panel.GetChild(3).Position.X, 1e-4f);
         Assert.Equal("YOU HAVE GOT 100 FREE COINS!", stage.Panel.GetChild(2).GetComponent<Text>()!.text);
+        // Owed, not paid: the balance on screen stays until CLAIM pays the coins.
+        Assert.Equal(1000, stage.Coins);
+        Assert.Equal(new WheelPrize(WheelPrizeKind.Coins, Coins: 100), WheelPrize.Read(stage.Prefs));
+        stage.Claim();
         Assert.Equal(1100, stage.Coins);
+        Assert.Equal(WheelPrizeKind.None, WheelPrize.Read(stage.Prefs).Kind);
     }
 
     [Fact]
@@ -128,10 +133,11 @@ public sealed class WheelPrizeTests
         Assert.Equal(9, stage.Wheel.RewardInWheel!.ChildCount);
         stage.Spin(180f);   // item 3, whose slot is empty
         stage.FinishTurn();
-        Assert.Equal(1000 + FortuneWheelManager.EmptySectorCoins, stage.Coins);
-        Assert.Equal(0, stage.Game.GetInt(PrefKeys.PurchasedItem));
         Assert.True(stage.Prizes.RewardPopUp.ActiveSelf);
         Assert.Equal(8, stage.Panel.ChildCount);
+        stage.Claim();
+        Assert.Equal(1000 + FortuneWheelManager.EmptySectorCoins, stage.Coins);
+        Assert.Equal(0, stage.Game.GetInt(PrefKeys.PurchasedItem));
     }
 
     [Fact]
@@ -141,6 +147,7 @@ public sealed class WheelPrizeTests
         stage.OpenWheel();
         stage.Spin(360f);
         stage.FinishTurn();
+        stage.Claim();
         Assert.Equal(int.MaxValue, stage.Coins);
     }
 }

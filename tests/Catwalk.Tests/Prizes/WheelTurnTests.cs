@@ -33,6 +33,9 @@ public sealed class WheelTurnTests
         switch (parts[0])
         {
             case "coins":
+                // Coins are owed until the claim: the balance changes only when they are paid.
+                Assert.Equal(1000, stage.Coins);
+                stage.Claim();
                 Assert.Equal(1000 + int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture), stage.Coins);
                 Assert.Empty(stage.OwnedKeys());
                 Assert.False(stage.Prizes.SpinWheel.ActiveSelf);
@@ -60,6 +63,7 @@ public sealed class WheelTurnTests
 
         Assert.True(float.IsNegative(stage.Wheel._startAngle) && stage.Wheel._startAngle == 0f);
         Assert.Equal(0, FortuneWheelManager.CaseOf(-0f));
+        stage.Claim();
         Assert.Equal(1200, stage.Coins);
     }
 
@@ -111,6 +115,7 @@ public sealed class WheelTurnTests
         Assert.False(stage.Wheel._isStarted);
         Assert.Equal(-5520f, circle.LocalEulerAngles.Z);
         stage.Game.Advance(1.2f);
+        stage.Claim();
         Assert.Equal(1100, stage.Coins);
     }
 

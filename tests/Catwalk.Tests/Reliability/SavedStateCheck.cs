@@ -22,6 +22,9 @@ internal static partial class SavedStateCheck
         Expect(PrefKeys.IsTutorial, 0, 1);
         Expect(PrefKeys.BoxStars, 0, 4);
         Expect(PrefKeys.PurchasedItem, 0, int.MaxValue);
+        Expect(PrefKeys.WheelPrize, 0, 3);
+        Expect(PrefKeys.BoxOwed, 0, 1);
+        Expect(PrefKeys.MatchCoins, 0, 3 * 49);
         foreach (var key in prefs.Keys.ToList())
         {
             if (OwnershipKey().IsMatch(key)) Expect(key, 0, 1);

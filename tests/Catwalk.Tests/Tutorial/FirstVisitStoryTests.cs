@@ -14,6 +14,13 @@ public sealed class FirstVisitStoryTests
     private static HeadlessGame FirstVisit(Dictionary<string, object>? saved = null) =>
         HeadlessGame.Boot(new HeadlessOptions { StartScene = CatwalkGame.LevelScene, Level = 1, Saved = saved });
 
+    /// <summary>Past the entrance: the screen and its tutorial.</summary>
+    private static (DressUpCheck Screen, ToutorailScript Tour) AfterEntrance(HeadlessGame game)
+    {
+        game.Advance(3f);
+        return (game.Get<DressUpCheck>(), game.Get<ToutorailScript>());
+    }
+
     private static void TapSteps(HeadlessGame game, ToutorailScript tour, IEnumerable<int> steps)
     {
         foreach (var step in steps)
@@ -28,9 +35,7 @@ public sealed class FirstVisitStoryTests
     public void A_new_player_follows_the_tutorial_to_the_gift_and_never_sees_it_again()
     {
         using var game = FirstVisit();
-        game.Advance(3f);
-        var screen = game.Get<DressUpCheck>();
-        var tour = game.Get<ToutorailScript>();
+        var (screen, tour) = AfterEntrance(game);
         Assert.True(game.IsShown("Toutorial/Step00"));
         Assert.False(screen.Categories!.GetChild(1).GetChild(0).GetComponent<Button>()!.Interactable);
 
@@ -60,12 +65,40 @@ public sealed class FirstVisitStoryTests
     }
 
     [Fact]
+    public void The_first_match_waits_for_the_gifts_pop_up_and_nothing_covers_it_after()
+    {
+        using var game = FirstVisit();
+        var (screen, tour) = AfterEntrance(game);
+        TapSteps(game, tour, [.. TapsToTheReview, 13]);
+        game.Click("Toutorial/Step14/Pointer/Button");
+        game.Advance(1.2f);
+        game.Click("Toutorial/Step15/Pointer/Button");
+        game.Advance(5f);
+
+        // Both gift pop-ups came first; the new-item pop-up is open and the match has not begun under it.
+        Assert.True(screen.Reward!.ActiveInHierarchy);
+        Assert.False(screen.winPage!.ActiveSelf);
+        Assert.True(screen.DressUp!.ActiveSelf);
+
+        game.Click(screen.Reward.Find("Window/Claim")!);
+        game.Frame();
+        Assert.False(screen.Reward.ActiveInHierarchy);
+        Assert.True(screen.winPage.ActiveSelf);
+        var page = game.Get<CompetetionScene>();
+        var next = page.RewardBox!.GetChild(4);
+        Assert.True(game.RunUntil(() => next.ActiveInHierarchy, 60f));
+        game.Advance(1f);
+        // The harness refuses a click on a covered control.
+        Assert.True(game.IsClickable(next));
+        game.Click(next);
+        Assert.True(game.RunUntil(() => page.ReportCard!.ActiveSelf, 10f));
+    }
+
+    [Fact]
     public void A_player_who_owns_the_gift_already_goes_from_the_review_to_the_competition_and_the_tutorial_ends_there()
     {
         using var game = FirstVisit(new Dictionary<string, object> { [PrefKeys.Purchased(Shoes, GiftShoe)] = 1 });
-        game.Advance(3f);
-        var screen = game.Get<DressUpCheck>();
-        var tour = game.Get<ToutorailScript>();
+        var (screen, tour) = AfterEntrance(game);
 
         TapSteps(game, tour, TapsToTheReview);
         game.Advance(3f);

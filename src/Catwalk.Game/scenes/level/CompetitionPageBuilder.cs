@@ -58,6 +58,10 @@ public static class CompetitionPageBuilder
         var meter = StarMeterBuilder.Build(page, scene);
         scene.ReportCard = ReportCardBuilder.Build(page, scene);
         CoinRewardBuilder.Build(page, scene);
+        // The rival's avatars are her own face, on the runway and on the report card.
+        var layers = opponent.Girl.GetComponent<OpponentLayers>()!.Layers;
+        RivalPortraitBuilder.Build(opponent.Girl, layers, (scene.AiAvatar, MatchStageBuilder.RingSize), (scene.ReportAiAvatar, ReportCardBuilder.RingSize));
+        scene.RivalGround = new Sprite(RivalPortraitBuilder.Ground);
 
         var home = LevelKit.WideButton(page, "HomeBtn", 0, -4.35f, "ui/button_pink", "HOME", scene.onHomeClick, w: 2.6f, h: 0.8f);
         home.Node.SetActive(false);
@@ -65,6 +69,8 @@ public static class CompetitionPageBuilder
         leave.onClick.AddListener(script.OnHomeClick);
         scene.RewardCards = LuckCardsBuilder.Build(page, scene, meter.Box, templates);
         scene.RateUs = RateUsBuilder.Build(page);
+        // Rate us lies under both ways home: its shade never stops her leaving the page.
+        scene.RateUs.SetSiblingIndex(home.Node.SiblingIndex);
 
         scene.Player = player;
         scene.opponent = opponent.Girl;

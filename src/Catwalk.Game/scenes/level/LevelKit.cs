@@ -98,5 +98,18 @@ public static class LevelKit
         return badge;
     }
 
+    /// <summary>
+    /// A criterion badge with a line under its name for what the look is worth to that criterion (filled in
+    /// by the dress-up screen); returns the line.
+    /// </summary>
+    public static Text WorthBadge(SceneNode parent, int criterion, float iconSize, float labelSize, Color ink, out SceneNode badge)
+    {
+        badge = CriterionBadge(parent, CriteriaNames.All[criterion], criterion, iconSize, labelSize, ink);
+        var worth = UiKit.Label(badge, "Worth", 0, -iconSize / 2f - labelSize * 1.05f, iconSize * 2.3f, labelSize * 1.4f, string.Empty,
+            labelSize * 0.95f, Palette.DeepPink, bold: true);
+        UiKit.OneLine(worth);
+        return worth;
+    }
+
     public static void SetPosition(SceneNode node, Vector2 at) => node.LocalPosition = new Vector3(at, node.LocalPosition.Z);
 }

@@ -21,6 +21,8 @@ public static class MatchStageBuilder
         scene.EnemyStars = StarRow(page, "EnemyStars", girlsX - 0.1f);
     }
 
+    public const float RingSize = 0.86f;
+
     private static SceneNode Locket(SceneNode page, string name, float x, Color fill, bool left, out Image? avatar, out Text? label)
     {
         var locket = UiKit.Node(page, name, x, LocketY);
@@ -29,7 +31,7 @@ public static class MatchStageBuilder
         UiKit.Box(locket, "Inner", side * -0.15f, 0, 2.23f, 0.5f, Color.White.WithAlpha(0.22f), 0.25f);
         label = UiKit.Label(locket, "Name", side * -0.35f, 0.01f, 1.5f, 0.42f, string.Empty, 0.25f, Color.White, bold: true);
         UiKit.OneLine(label);
-        UiKit.Image(locket, "Ring", side * 0.95f, 0, 0.86f, 0.86f, "ui/avatar_frame");
+        UiKit.Image(locket, "Ring", side * 0.95f, 0, RingSize, RingSize, "ui/avatar_frame");
         avatar = UiKit.Image(locket, "Avatar", side * 0.95f, 0, 0.72f, 0.72f, null);
         return locket;
     }

@@ -9,7 +9,7 @@ namespace Catwalk.Game;
 /// </summary>
 public static class ReportCardBuilder
 {
-    public const float Y = 0.35f, Width = 5.4f, Height = 6.4f;
+    public const float Y = 0.35f, Width = 5.4f, Height = 6.4f, RingSize = 0.8f;
     private const float ColumnX = 1.7f;
     private static readonly float[] RowY = [0.78f, -0.72f, -2.22f];
 
@@ -43,9 +43,10 @@ public static class ReportCardBuilder
 
     private static void Column(SceneNode row, string name, float x, Color fill)
     {
-        var column = UiKit.Box(row, name, x, 0.22f, 1.15f, 0.58f, fill, 0.29f).Node;
-        UiKit.Label(column, "Score", 0, 0.01f, 1.0f, 0.5f, string.Empty, 0.34f, Color.White, bold: true);
-        var mark = UiKit.Node(column, "Mark", 0.55f, 0.3f);
+        var column = UiKit.Box(row, name, x, 0.22f, 1.3f, 0.58f, fill, 0.29f).Node;
+        // The judges' score out of ten ("9 / 10"), on one line.
+        UiKit.OneLine(UiKit.Label(column, "Score", 0, 0.01f, 1.16f, 0.5f, string.Empty, 0.3f, Color.White, bold: true));
+        var mark = UiKit.Node(column, "Mark", 0.6f, 0.3f);
         UiKit.Image(mark, "Crown", 0, 0, 0.46f, 0.46f, "ui/crown").Node.SetActive(false);
     }
 
@@ -53,7 +54,7 @@ public static class ReportCardBuilder
     private static void Face(SceneNode header, float side, Color ink, out Image? avatar, out Text? name)
     {
         var x = side * 1.9f;
-        UiKit.Image(header, "Ring" + side, x, 0, 0.8f, 0.8f, "ui/avatar_frame");
+        UiKit.Image(header, "Ring" + side, x, 0, RingSize, RingSize, "ui/avatar_frame");
         avatar = UiKit.Image(header, "Avatar" + side, x, 0, 0.66f, 0.66f, null);
         // Between the VS badge (0.36 from the middle) and the avatar's ring (from 1.5).
         name = UiKit.Label(header, "Name" + side, side * 0.97f, 0, 1.05f, 0.4f, string.Empty, 0.26f, ink, bold: true);

@@ -108,7 +108,11 @@ public static class ScreenPoses
             case "criteria":
                 FullLook(screen);
                 screen.ShowPanel(WardrobeRules.Dresses);
-                screen.ShowCrieteria(1);
+                // An owned dress that suits one of the level's styles, so the tag shows what it is worth here.
+                var dresses = screen.Item[WardrobeRules.Dresses];
+                var judged = Enumerable.Range(0, dresses.StartIndToPurchase)
+                    .FirstOrDefault(j => GameManager.Instance.Riview.Any(k => dresses.item!.GetChild(j).GetComponent<Points>()!.Point[k].isTrue), 1);
+                screen.ShowCrieteria(judged);
                 break;
             case "tutorial":
                 PressStep(screen, 0);

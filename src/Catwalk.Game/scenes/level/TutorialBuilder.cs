@@ -7,8 +7,8 @@ namespace Catwalk.Game;
 /// The tutorial overlay: a shade (its own image) over sixteen steps, step i being child i. Each step's
 /// child 0 is its pointer group (a frame, the tap target, the hand as last child) and child 1 its hint.
 /// A step's tap target does the taught action, then calls <see cref="ToutorailScript.ToutorailClick"/>.
-/// Steps 14 and 15 are the gift pop-ups; the last one's button gives the shoes and takes the look to the
-/// competition.
+/// Steps 14 and 15 are the gift pop-ups; the last one's button gives the shoes and, once their new-item
+/// pop-up is closed, takes the look to the competition.
 /// </summary>
 public static class TutorialBuilder
 {
@@ -16,8 +16,8 @@ public static class TutorialBuilder
     [
         "Let's get dressed! Open the tops.",
         "Pick this cute top.",
-        "Tap the little i to see which styles an item suits.",
-        "The judges love these styles! Now go back to the wardrobe.",
+        "Tap the little i to see which styles an item suits and what it is worth.",
+        "The judges add up the worth of what suits their styles. Now go back to the wardrobe.",
         "Changed your mind? Tap to undo.",
         "Now open the bottoms.",
         "This one goes well with your top.",
@@ -60,9 +60,9 @@ public static class TutorialBuilder
         finish.onClick.AddListener(script.HideRiview);
         finish.onClick.AddListener(script.PurchaseItemFree, finishFace);
         finish.onClick.AddListener(tour.ToutorailClick);
-        // The tutorial's controls stay switched off for the rest of the visit, so the finished look goes
-        // straight on to the competition, the new-shoes pop-up on top.
-        finish.onClick.AddListener(script.Complete);
+        // The tutorial's controls stay switched off for the rest of the visit, so the finished look goes on to
+        // the competition by itself: as soon as the new-shoes pop-up is closed, never under it.
+        finish.onClick.AddListener(script.CompeteAfterNewItem);
 
         // The picture of the undo button the step shows (its counter as child 0), and the redo look it turns into.
         var undoPointer = undoStep.GetChild(0);
@@ -120,7 +120,7 @@ public static class TutorialBuilder
     private static SceneNode StepNode(SceneNode overlay, int i, SceneNode? control, float w, float h, out Button target)
     {
         // The review entry of step 13 is found when the review opens; its hint goes under the review window.
-        Vector2? hintAt = control is null ? new Vector2(0f, -3.55f) : null;
+        Vector2? hintAt = control is null ? new Vector2(0f, -4.2f) : null;
         var step = UiKit.Node(overlay, $"Step{i:00}");
         var at = control?.Position ?? Vector3.Zero;
         var pointer = UiKit.Node(step, "Pointer");

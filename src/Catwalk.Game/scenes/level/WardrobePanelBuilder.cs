@@ -2,9 +2,9 @@ using Catwalk.Platform;
 
 namespace Catwalk.Game;
 
-/// <summary>The wardrobe panel's parts: the category bar, the item panels and buttons by category, the scroll marks.</summary>
+/// <summary>The wardrobe panel's parts: the category bar, the item panels and buttons by category, the scroll marks, the criteria tag and its worth line.</summary>
 public sealed record WardrobePanelParts(SceneNode Panel, SceneNode Categories, SceneNode[] CategoryButtons, SceneNode[] Panels,
-    SceneNode[][] ItemButtons, SceneNode Target, SceneNode Target2, SceneNode ItemTag);
+    SceneNode[][] ItemButtons, SceneNode Target, SceneNode Target2, SceneNode ItemTag, Text TagWorth);
 
 /// <summary>
 /// The wardrobe panel at its resting place on the right: a framed card holding the category bar and, one at
@@ -31,7 +31,7 @@ public static class WardrobePanelBuilder
 
         var target = UiKit.Node(panel, "Target", 0, LevelLayout.ListTop);
         var target2 = UiKit.Node(panel, "Target2", 0, LowerMarkY);
-        var tag = CriteriaTagBuilder.Build(panel);
-        return new WardrobePanelParts(panel, categories, categoryButtons, panels, itemButtons, target, target2, tag);
+        var tag = CriteriaTagBuilder.Build(panel, out var tagWorth);
+        return new WardrobePanelParts(panel, categories, categoryButtons, panels, itemButtons, target, target2, tag, tagWorth);
     }
 }

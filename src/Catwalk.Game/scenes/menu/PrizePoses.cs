@@ -50,14 +50,26 @@ public static class PrizePoses
         }
         // The menu's opening shows the daily reward by itself when one is due.
         yield return new WaitUntil(() => Menu.Instance is { isstart: true });
-        if (pose == "daily") yield break;
+        if (pose == "daily")
+        {
+            engine.Log.Write(ShownLine(pose));
+            yield break;
+        }
         var menu = Menu.Instance!;
         menu.ShowSpinWheel();
         if (menu.SpinWheel?.GetComponent<FortuneWheelManager>() is not { } wheel) yield break;
         yield return new WaitForSeconds(0.5f);
         if (pose == "wheel_turn") wheel.BtnOnWheelClick();
-        else if (pose == "wheel_prize") wheel.StartCoroutine(wheel.AddReward(1));
+        else if (pose == "wheel_prize")
+        {
+            wheel.Owe(1);
+            wheel.StartCoroutine(wheel.AddReward(1));
+        }
+        engine.Log.Write(ShownLine(pose));
     }
+
+    /// <summary>The log line that says a pose's moment has come (a test that stops the game waits for it).</summary>
+    public static string ShownLine(string pose) => "The pose " + pose + " is shown.";
 
     private static void FreeStyleLook(DressUp screen)
     {
