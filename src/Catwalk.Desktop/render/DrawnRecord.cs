@@ -8,9 +8,9 @@ internal sealed class DrawnRecord
     /// <summary>
     /// What decides a node's pixels besides its parents' order: its own drawn state (its stamp), its
     /// ancestors' moves in the tree, its transform to the window, its shade, its clip, its caret, whether
-    /// its lights draw, and the box it draws in.
+    /// its lights draw, and the box it draws in; and its picture's look, to tell a turn from any other change.
     /// </summary>
-    public readonly record struct State(long Stamp, long Placed, Matrix3x2 ToWindow, float Shade, PixelBox Clip, bool Caret, bool Lights, PixelBox Box);
+    public readonly record struct State(long Stamp, long Placed, Matrix3x2 ToWindow, float Shade, PixelBox Clip, bool Caret, bool Lights, PixelBox Box, PictureLook Look);
 
     public State Last;
     /// <summary>The survey that last saw the node drawn.</summary>

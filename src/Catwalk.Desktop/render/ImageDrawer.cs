@@ -8,7 +8,7 @@ namespace Catwalk.Desktop;
 /// Draws an Image component: its sprite (or a plain, maybe rounded box) tinted, partly filled, turned and
 /// scaled with its node, fitted to its picture's shape when it preserves aspect, grey when its material asks.
 /// </summary>
-internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
+internal sealed partial class ImageDrawer(ArtCache art, GreyShader grey)
 {
     private const int MaxPoints = 128;
     private const float EdgeFeatherPx = 1f;

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Image = Catwalk.Platform.Image;
+
+namespace Catwalk.Desktop;
+
+/// <summary>Where a picture drawn now hides what lies under it, and which pixels its turn about its centre can change.</summary>
+internal sealed partial class ImageDrawer
+{
+    /// <summary>Pictures smaller than this many window pixels are not worth asking whether they hide anything.</summary>
+    private const float CoverMinPixels = 64f * 64f;
+    /// <summary>Texels a filtered sample reaches from its point (the four around it), and a pixel more.</summary>
+    private const float FilterReach = 1.5f;
+
+    /// <summary>
+    /// The window box inside which the picture's pixels are fully opaque (upright pictures only; empty when
+    /// none), and the disc about its centre where they are (radius 0 when none); null when it hides nothing.
+    /// </summary>
+    public (PixelBox box, Vector2 centre, float radius)? Opaque(Image image, Matrix3x2 toWindow, (float x, float y, float w, float h) bounds, Vector2 pivot)
+    {
+        if (!image.Enabled || image.Sprite is not { } sprite || RayColor.Of(image.Color).A != 255 || image.FillAmount < 1f || GreyShader.Wants(image)) return null;
+        float sx = new Vector2(toWindow.M11, toWindow.M12).Length(), sy = new Vector2(toWindow.M21, toWindow.M22).Length();
+        if (sx * bounds.w * sy * bounds.h < CoverMinPixels) return null;
+        var (texture, b) = Fitted(image, sprite, bounds, pivot, sx, sy);
+        if (!texture.IsReady || texture.IsPlaceholder || !texture.Shape.Known) return null;
+        var t = Trimmed(b, texture.Region);
+        var shape = texture.Shape;
+        float tw = texture.Texture.Width, th = texture.Texture.Height;
+        var box = PixelBox.Empty;
+        if (!float.IsNaN(shape.OpaqueInset) && toWindow.M12 == 0f && toWindow.M21 == 0f)
+        {
+            var (ix, iy) = ((shape.OpaqueInset + FilterReach) * t.w / tw, (shape.OpaqueInset + FilterReach) * t.h / th);
+            if (2 * ix < t.w && 2 * iy < t.h)
+            {
+                var (lo, hi) = NodeParts.WindowBox(toWindow, (t.x + ix, t.y + iy, t.w - 2 * ix, t.h - 2 * iy));
+                box = new PixelBox((int)MathF.Ceiling(lo.X), (int)MathF.Ceiling(lo.Y), (int)MathF.Floor(hi.X), (int)MathF.Floor(hi.Y));
+                if (box.IsEmpty) box = PixelBox.Empty;
+            }
+        }
+        var radius = 0f;
+        var centre = Vector2.Transform(new Vector2(t.x + t.w / 2f, t.y + t.h / 2f), toWindow);
+        if (tw == th && MathF.Abs(sx * t.w - sy * t.h) < 0.01f)
+            radius = MathF.Max(0f, (MathF.Min(shape.OpaqueRadius, tw / 2f) - FilterReach) * sx * t.w / tw - 1f);
+        return box.IsEmpty && radius <= 0f ? null : (box, centre, radius);
+    }
+
+    /// <summary>
+    /// When the picture was drawn through <paramref name="before"/> and is drawn through <paramref name="now"/>
+    /// turned about its own centre, nothing else changed: the disc (centre, radius in window pixels) outside
+    /// which no pixel of <paramref name="limit"/> changes. Null when the turn may change pixels anywhere.
+    /// </summary>
+    public (Vector2 centre, float radius)? TurnReach(Image image, Matrix3x2 before, Matrix3x2 now, (float x, float y, float w, float h) bounds, Vector2 pivot, PixelBox limit)
+    {
+        if (!image.Enabled || image.Sprite is not { } sprite || image.FillAmount < 1f) return null;
+        float sx = new Vector2(now.M11, now.M12).Length(), sy = new Vector2(now.M21, now.M22).Length();
+        float bx = new Vector2(before.M11, before.M12).Length(), by = new Vector2(before.M21, before.M22).Length();
+        if (MathF.Abs(sx - bx) > 1e-4f * sx || MathF.Abs(sy - by) > 1e-4f * sy) return null;
+        if (MathF.Sign(now.GetDeterminant()) != MathF.Sign(before.GetDeterminant())) return null;
+        var (texture, b) = Fitted(image, sprite, bounds, pivot, sx, sy);
+        var shape = texture.Shape;
+        if (!texture.IsReady || texture.IsPlaceholder || !shape.Known || float.IsNaN(shape.TurnRadius) || texture.Region != UvRegion.Whole) return null;
+        if (MathF.Abs(sx * b.w - sy * b.h) > 0.01f) return null;
+        var middle = new Vector2(b.x + b.w / 2f, b.y + b.h / 2f);
+        var centre = Vector2.Transform(middle, now);
+        if (Vector2.Distance(centre, Vector2.Transform(middle, before)) > 1e-3f) return null;
+        var texel = sx * b.w / texture.Texture.Width;
+        if (!shape.ClearRim)
+        {
+            // Past the circle the square holds, its turning corners cover and uncover pixels.
+            var inside = (texture.Texture.Width / 2f - FilterReach) * texel - 1f;
+            if (!Within(limit, centre, inside)) return null;
+        }
+        return (centre, (shape.TurnRadius + FilterReach) * texel + 1f);
+    }
+
+    private static bool Within(PixelBox box, Vector2 centre, float radius)
+    {
+        var far = new Vector2(MathF.Max(MathF.Abs(box.X0 - centre.X), MathF.Abs(box.X1 - centre.X)), MathF.Max(MathF.Abs(box.Y0 - centre.Y), MathF.Abs(box.Y1 - centre.Y)));
+        return far.Length() <= radius;
+    }
+}
