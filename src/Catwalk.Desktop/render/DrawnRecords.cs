@@ -56,6 +56,9 @@ internal sealed class DrawnRecords
     public string Over(PixelBox box) =>
         string.Join(", ", records.Where(r => r.Value.Last.Box.Overlaps(box)).Select(r => r.Key.ToString()));
 
+    /// <summary>The node's record (null: not drawn in the last survey nor in this one yet).</summary>
+    public DrawnRecord? Find(SceneNode node) => records.GetValueOrDefault(node);
+
     /// <summary>How the node draws this frame (null: it does not).</summary>
     public DrawnRecord.State? Drawn(SceneNode node) => records.TryGetValue(node, out var record) ? record.Last : null;
 }

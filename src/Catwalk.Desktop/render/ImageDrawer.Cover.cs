@@ -3,13 +3,16 @@ using Image = Catwalk.Platform.Image;
 
 namespace Catwalk.Desktop;
 
-/// <summary>Where a picture drawn now hides what lies under it, and which pixels its turn about its centre can change.</summary>
+/// <summary>Where a picture drawn now hides what lies under it.</summary>
 internal sealed partial class ImageDrawer
 {
     /// <summary>Pictures smaller than this many window pixels are not worth asking whether they hide anything.</summary>
     private const float CoverMinPixels = 64f * 64f;
     /// <summary>Texels a filtered sample reaches from its point (the four around it), and a pixel more.</summary>
     private const float FilterReach = 1.5f;
+
+    /// <summary>Goes up whenever a picture is taken in or let go.</summary>
+    public long ArtVersion => art.Version;
 
     /// <summary>
     /// The window box inside which the picture's pixels are fully opaque (upright pictures only; empty when
@@ -43,38 +46,4 @@ internal sealed partial class ImageDrawer
         return box.IsEmpty && radius <= 0f ? null : (box, centre, radius);
     }
 
-    /// <summary>
-    /// When the picture was drawn through <paramref name="before"/> and is drawn through <paramref name="now"/>
-    /// turned about its own centre, nothing else changed: the disc (centre, radius in window pixels) outside
-    /// which no pixel of <paramref name="limit"/> changes. Null when the turn may change pixels anywhere.
-    /// </summary>
-    public (Vector2 centre, float radius)? TurnReach(Image image, Matrix3x2 before, Matrix3x2 now, (float x, float y, float w, float h) bounds, Vector2 pivot, PixelBox limit)
-    {
-        if (!image.Enabled || image.Sprite is not { } sprite || image.FillAmount < 1f) return null;
-        float sx = new Vector2(now.M11, now.M12).Length(), sy = new Vector2(now.M21, now.M22).Length();
-        float bx = new Vector2(before.M11, before.M12).Length(), by = new Vector2(before.M21, before.M22).Length();
-        if (MathF.Abs(sx - bx) > 1e-4f * sx || MathF.Abs(sy - by) > 1e-4f * sy) return null;
-        if (MathF.Sign(now.GetDeterminant()) != MathF.Sign(before.GetDeterminant())) return null;
-        var (texture, b) = Fitted(image, sprite, bounds, pivot, sx, sy);
-        var shape = texture.Shape;
-        if (!texture.IsReady || texture.IsPlaceholder || !shape.Known || float.IsNaN(shape.TurnRadius) || texture.Region != UvRegion.Whole) return null;
-        if (MathF.Abs(sx * b.w - sy * b.h) > 0.01f) return null;
-        var middle = new Vector2(b.x + b.w / 2f, b.y + b.h / 2f);
-        var centre = Vector2.Transform(middle, now);
-        if (Vector2.Distance(centre, Vector2.Transform(middle, before)) > 1e-3f) return null;
-        var texel = sx * b.w / texture.Texture.Width;
-        if (!shape.ClearRim)
-        {
-            // Past the circle the square holds, its turning corners cover and uncover pixels.
-            var inside = (texture.Texture.Width / 2f - FilterReach) * texel - 1f;
-            if (!Within(limit, centre, inside)) return null;
-        }
-        return (centre, (shape.TurnRadius + FilterReach) * texel + 1f);
-    }
-
-    private static bool Within(PixelBox box, Vector2 centre, float radius)
-    {
-        var far = new Vector2(MathF.Max(MathF.Abs(box.X0 - centre.X), MathF.Abs(box.X1 - centre.X)), MathF.Max(MathF.Abs(box.Y0 - centre.Y), MathF.Abs(box.Y1 - centre.Y)));
-        return far.Length() <= radius;
-    }
 }

@@ -135,11 +135,12 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         if (surveying)
         {
             var box = Reach(node, parts, withLights, editing is not null).Intersect(clip);
+            var state = new DrawnRecord.State(node.DrawnStamp, placed, toWindow, shade, clip, caret, withLights, box);
             // The node's own picture hides what was drawn before it, not the node's own change: noted first.
-            if (image is not null && lists == 0 && images.Opaque(image, toWindow, bounds, parts.Pivot) is var (opaqueBox, centre, radius))
-                covered.AddCover(node, opaqueBox, centre, radius);
-            var state = new DrawnRecord.State(node.DrawnStamp, placed, toWindow, shade, clip, caret, withLights, box, PictureLook.Of(node, parts));
-            if (records.Note(node, state, covered) is { } last) Changed(node, parts, last, state);
+            var opaque = image is not null && lists == 0 ? Opaque(node, parts, state) : null;
+            if (opaque is var (opaqueBox, centre, radius)) covered.AddCover(node, opaqueBox, centre, radius);
+            if (records.Note(node, state, covered) is { } last) Changed(last, state);
+            if (image is not null && records.Find(node) is { } record) (record.Cover, record.CoverState, record.CoverArt) = (opaque, state, images.ArtVersion);
             // A label baked just now looks a shade different from its letters drawn one by one: drawn again.
             if (text is not null && texts.Prepare(text, toWindow, bounds, shade, editing is not null)) covered.Add(box);
         }
@@ -177,31 +178,22 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         if (parts.Clips && !surveying) clips.Pop();
     }
 
+    /// <summary>Where the node's picture hides what lies under it: found again only when its drawing or the art changed.</summary>
+    private (PixelBox box, Vector2 centre, float radius)? Opaque(SceneNode node, NodeParts parts, DrawnRecord.State state) =>
+        records.Find(node) is { } record && record.CoverArt == images.ArtVersion && record.CoverState == state
+            ? record.Cover
+            : images.Opaque(parts.Image!, parts.ToWindow, parts.Bounds, parts.Pivot);
+
     /// <summary>
-    /// A node drawn differently from the last frame damages its old box and its new one; a picture that only
-    /// turned about its centre, the ring where its turn shows. Its old box is left out where an opaque picture
-    /// drawn over it now hides it, unless the tree changed its order (it may have lain over that picture).
+    /// A node drawn differently from the last frame damages its old box and its new one. Its old box is left
+    /// out where an opaque picture drawn over it now hides it, unless the tree changed its order (it may have
+    /// lain over that picture).
     /// </summary>
-    private void Changed(SceneNode node, NodeParts parts, DrawnRecord.State last, DrawnRecord.State state)
+    private void Changed(DrawnRecord.State last, DrawnRecord.State state)
     {
-        var limit = last.Box.Union(state.Box);
-        if (parts.Image is { } image && parts.Text is null && !(state.Lights && HasLight(node)) && last with { Stamp = state.Stamp, ToWindow = state.ToWindow, Box = state.Box } == state
-            && images.TurnReach(image, last.ToWindow, state.ToWindow, parts.Bounds, parts.Pivot, limit) is var (centre, radius))
-        {
-            covered.AddTurn(centre, radius, limit);
-            return;
-        }
         if (last.Placed == state.Placed) covered.Add(last.Box);
         else damage!.Add(last.Box);
         covered.Add(state.Box);
-    }
-
-    private static bool HasLight(SceneNode node)
-    {
-        var comps = node.Components;
-        for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Light) return true;
-        return false;
     }
 
     /// <summary>The box of window pixels the node's own light, image and text draw in (empty: none).</summary>
