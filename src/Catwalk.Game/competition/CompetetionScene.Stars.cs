@@ -63,8 +63,17 @@ public sealed partial class CompetetionScene
             {
                 // The meter empties and the box is owed in one change: it stays owed until a card is picked.
                 Prefs.Commit(new PrefChange().SetInt(PrefKeys.BoxStars, 0).SetInt(PrefKeys.BoxOwed, 1));
-                Current = i;
-                break;
+                if (!boxOpened)
+                {
+                    Current = i;
+                    break;
+                }
+                // The cards have been dealt once this match: this box waits for the next one, and the
+                // match's remaining stars go on filling the emptied meter.
+                boxStars = 0;
+                nextBoxWaits = true;
+                if (Bar?.cooldown is { } emptied) emptied.FillAmount = 0f;
+                continue;
             }
             Prefs.SetInt(PrefKeys.BoxStars, boxStars);
         }
@@ -74,7 +83,7 @@ public sealed partial class CompetetionScene
             OpenLuckBox();
             yield break;
         }
-        SetText(message, StarsWantedMessage(PlayerWin, StarsPerBox - boxStars));
+        SetText(message, nextBoxWaits ? NextBoxWaitsMessage : StarsWantedMessage(PlayerWin, StarsPerBox - boxStars));
         SetShown(message, true);
         yield return Wait1;
         var next = Child(RewardBox, MeterContinue);
@@ -92,11 +101,17 @@ public sealed partial class CompetetionScene
         return (won ? "Voila! get " : "Get ") + rest;
     }
 
-    private bool owedBoxOffered;
+    /// <summary>Said when the meter filled a second time in one match: that box is offered by the next match.</summary>
+    public const string NextBoxWaitsMessage = "Hurray! Another luck box waits for your next match";
 
-    /// <summary>The luck box opens with its cards.</summary>
+    private bool owedBoxOffered;
+    private bool boxOpened;
+    private bool nextBoxWaits;
+
+    /// <summary>The luck box opens with its cards (once a match: its cards are dealt only once).</summary>
     private void OpenLuckBox()
     {
+        boxOpened = true;
         var box = Child(RewardBox, LuckBox);
         box?.GetComponent<LuckBox>()?.BoxReward();
         EnableAnimator(box, true);
