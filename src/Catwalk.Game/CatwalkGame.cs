@@ -39,7 +39,10 @@ public static class CatwalkGame
     {
         options ??= new BootOptions();
         var engine = new Engine(services);
+        WardrobeKeyMigration.Run(engine.Prefs, WardrobeContent.Categories, engine.Log);
         RegisterScenes(engine);
+        FocusRing.Build(engine);
+        engine.LessMotion = services.Prefs.GetInt(PrefKeys.LessMotion) == 1;
         OwedPrizes.Settle(engine.Prefs, engine.Log);
         if (options.Level is { } level) ChooseLevel(level);
         engine.Scenes.BuildNow(options.StartScene ?? (options.Level is null ? MenuScene : LevelScene));

@@ -21,6 +21,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         // on workers while the window opens; the game is handed to this thread once its boot is done.
         var fonts = FontSet.Prepare();
         var buttonSetter = Task.Run(ButtonEdges.Locate);
+        var keySetters = Task.Run(KeyEvents.Locate);
         // Read beside the window's opening: the window takes its size once it is open, hidden.
         var settings = options.Size is { } size ? Task.FromResult(new WindowSettings(size.width, size.height, false))
             : Task.Run(() => WindowSettings.Load(dataFolder, log));
@@ -50,6 +51,8 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             }
             if (!ButtonEdges.Listen(buttonSetter.GetAwaiter().GetResult(), out var deaf))
                 log.Write($"Clicks are read once a frame ({deaf}): a press and release within one frame may be missed.");
+            if (!KeyEvents.Listen(keySetters.GetAwaiter().GetResult(), out var unordered))
+                log.Write($"Keys are read from raylib's queues ({unordered}): the order of keys and letters within one frame may be lost.");
             using var graphics = new DesktopGraphics(preparer, synchronousArt: options.IsScripted, fonts, log);
             graphics.Art.Adopt(started.FirstPictures);
             progress.Art = graphics.Art;
@@ -91,8 +94,9 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
     private int Loop(Engine engine, DesktopWindow window, DesktopGraphics graphics, FramePacing pacing, SqlitePrefStore prefs,
         CloseSignals signals, Action afterFirstFrame)
     {
-        var taps = KeyTaps.Window;
-        var input = new InputFeed(new RaylibPointer(), taps);
+        IKeySource keySource = KeyEvents.IsListening ? new GlfwKeySource() : RaylibKeySource.Window;
+        var input = new InputFeed(new RaylibPointer(), new KeyFeed(keySource, Raylib.GetClipboardText_));
+        var gamepad = new GamepadFeed(new RaylibGamepad());
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
@@ -103,14 +107,14 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         {
             var frameStart = clock.Elapsed.TotalSeconds;
             pacing.Apply(engine.Device);
-            taps.Take();
-            var keys = options.IsScripted ? default : Shortcuts.Read(taps);
-            if (keys.ToggleFullScreen) window.ToggleFullScreen();
-            if (keys.Undo && !UndoShortcut.Press(engine)) log.Write("Ctrl+Z: this screen has no undo.");
-
             var view = window.View;
             graphics.PixelScale = window.PixelScale;
-            input.Feed(engine.Input, view, scripted.At(frame));
+            var keys = input.Feed(engine.Input, view, scripted.At(frame));
+            gamepad.Feed(engine.Input, (float)(frameStart - lastTick));
+            if (options.IsScripted) keys = default;
+            if (keys.ToggleFullScreen) window.ToggleFullScreen();
+            if (keys.Undo && !UndoShortcut.Press(engine)) log.Write("Ctrl+Z: this screen has no undo.");
+            if (keys.Redo && !UndoShortcut.Redo(engine)) log.Write("Ctrl+Y: nothing to redo here.");
             if (frame == 0) StartUpTrace.Mark("first tick");
             engine.Tick(options.IsScripted ? ScriptedStep : (float)(frameStart - lastTick));
             lastTick = frameStart;

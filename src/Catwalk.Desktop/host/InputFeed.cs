@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Catwalk.Platform;
 using Raylib_cs;
 
@@ -7,30 +6,20 @@ namespace Catwalk.Desktop;
 
 /// <summary>
 /// Hands the window's input to the engine each frame: the mouse is the finger (mapped through the
-/// letterbox into world units), the wheel scrolls, Escape is the back key, typed letters go to the
-/// focused field with backspace as "\b", and Enter submits it.
+/// letterbox into world units), the wheel scrolls, and the keyboard's events go through the
+/// <see cref="KeyFeed"/> in the order they came.
 /// </summary>
-internal sealed class InputFeed(IPointerSource pointer, KeyTaps taps)
+internal sealed class InputFeed(IPointerSource pointer, KeyFeed keys)
 {
-    private readonly StringBuilder typed = new();
     private readonly PointerFeed pointerFeed = new(pointer);
 
-    public void Feed(Input input, ViewRect view, (Vector2 window, bool down)? scripted)
+    /// <summary>Feeds this frame's input; returns the desktop's own chords.</summary>
+    public Shortcuts Feed(Input input, ViewRect view, (Vector2 window, bool down)? scripted)
     {
         pointerFeed.Feed(input, view, scripted);
-
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) input.Scroll(wheel);
-        if (taps.Pressed(KeyboardKey.Escape)) input.PressBack();
-
-        typed.Clear();
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
-        if (taps.Pressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
-        if (typed.Length > 0) input.TypeText(typed.ToString());
-
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (!alt && (taps.Pressed(KeyboardKey.Enter) || taps.Pressed(KeyboardKey.KpEnter))) input.Submit();
+        return keys.Feed(input);
     }
 }
 

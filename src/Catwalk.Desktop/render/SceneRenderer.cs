@@ -20,7 +20,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     private static readonly (float x, float y, float w, float h) DefaultBounds = (-0.5f, -0.5f, 1f, 1f);
 
     private readonly ScissorStack clips = new();
-    private Text? caretText;
+    private InputField? caretField;
     /// <summary>The node whose image hides the whole view this frame (null: none); nothing before it draws.</summary>
     private SceneNode? cover;
     /// <summary>False until the walk reaches <see cref="cover"/>.</summary>
@@ -28,13 +28,13 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     private bool caretOn;
 
     /// <summary>True when the last frame had a focused input field (whose caret blinks).</summary>
-    public bool ShowsCaret => caretText is not null;
+    public bool ShowsCaret => caretField is not null;
 
     public void Draw(Engine engine, ViewRect view)
     {
         if (view.Width == 0 || view.Height == 0) return;
         Rlgl.DisableBackfaceCulling();
-        caretText = null;
+        caretField = null;
         caretOn = engine.Time.RealTime % 1.0 < 0.55;
         clips.Begin(view);
         var toWindow = Letterbox.WorldToWindow(view);
@@ -48,7 +48,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     }
 
     /// <summary>What of a node the renderer uses, and its transform to the window (a held button's included).</summary>
-    private readonly record struct Parts(Matrix3x2 ToWindow, float Shade, UiRect? Rect, Image? Image, Text? Text, ScrollView? Scroll, Text? Caret)
+    private readonly record struct Parts(Matrix3x2 ToWindow, float Shade, UiRect? Rect, Image? Image, Text? Text, ScrollView? Scroll, InputField? Caret)
     {
         public (float x, float y, float w, float h) Bounds => Rect?.LocalBounds ?? DefaultBounds;
         public Vector2 Pivot => Rect?.Pivot ?? new Vector2(0.5f, 0.5f);
@@ -61,7 +61,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         Image? image = null;
         Text? text = null;
         ScrollView? scroll = null;
-        Text? caret = null;
+        InputField? caret = null;
         var comps = node.Components;
         for (var i = 0; i < comps.Count; i++)
         {
@@ -75,7 +75,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
                     toWindow = Matrix3x2.CreateScale(PressedScale) * toWindow;
                     shade *= PressedShade;
                     break;
-                case InputField { IsFocused: true, TextComponent: { } shown }: caret = shown; break;
+                case InputField { IsFocused: true, TextComponent: not null } field: caret = field; break;
             }
         }
         return new Parts(toWindow, shade, rect, image, text, scroll, caret);
@@ -99,7 +99,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var parts = PartsOf(node, parentToWindow, parentShade);
-        if (parts.Caret is { } caret) caretText = caret;
+        if (parts.Caret is { } caret) caretField = caret;
         if (drawing)
         {
             DrawNode(node, parts, withLights: true);
@@ -134,7 +134,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
             for (var i = 0; i < comps.Count; i++)
                 if (comps[i] is Light light) lights.Draw(light, toWindow);
         if (image is not null && !hidden) images.Draw(image, toWindow, bounds, parts.Pivot, shade);
-        if (text is not null && !hidden) texts.Draw(text, toWindow, bounds, shade, caretOn && ReferenceEquals(text, caretText));
+        if (text is not null && !hidden) texts.Draw(text, toWindow, bounds, shade, ReferenceEquals(text, caretField?.TextComponent) ? caretField : null, caretOn);
 
         var kids = node.Children;
         if (kids.Count == 0) return;

@@ -18,9 +18,12 @@ internal sealed class TextDrawer(FontSet fonts)
     /// <paramref name="toWindow"/> maps the node's local space to window pixels; <paramref name="bounds"/>
     /// is the rectangle in local space (left, bottom, width, height).
     /// </summary>
-    public void Draw(Text text, Matrix3x2 toWindow, (float x, float y, float w, float h) bounds, float shade, bool caret)
+    /// <paramref name="editing"/> is the field being typed into when this text shows its value: its selection is
+    /// drawn behind the letters and its caret, while <paramref name="caretOn"/>, at its place.
+    public void Draw(Text text, Matrix3x2 toWindow, (float x, float y, float w, float h) bounds, float shade, InputField? editing, bool caretOn)
     {
-        if (!text.Enabled || (text.text.Length == 0 && !caret) || text.Color.a <= 0f) return;
+        var caret = editing is not null && caretOn;
+        if (!text.Enabled || (text.text.Length == 0 && editing is null) || text.Color.a <= 0f) return;
         var ex = new Vector2(toWindow.M11, toWindow.M12);
         var ey = new Vector2(toWindow.M21, toWindow.M22);
         float sx = ex.Length(), sy = ey.Length();
@@ -50,8 +53,9 @@ internal sealed class TextDrawer(FontSet fonts)
             }
         }
         var colour = RayColor.Of(text.Color, shade);
+        if (editing is not null && editing.Selection.length > 0) Selection(laid, face, text, editing, widthPx, top, shade);
         Lines(laid, face, text.Alignment, widthPx, top, Vector2.Zero, colour);
-        if (caret) Caret(laid, text.Alignment, widthPx, top, colour);
+        if (caret) Caret(laid, face, text, editing!.Caret, widthPx, top, colour);
         Rlgl.PopMatrix();
     }
 
@@ -72,13 +76,43 @@ internal sealed class TextDrawer(FontSet fonts)
         }
     }
 
-    private static void Caret(LaidOutText laid, TextAnchor align, float widthPx, float top, Color colour)
+    /// <summary>The caret: a thin bar before the letter at <paramref name="at"/> (a position in the shown text) on the last line.</summary>
+    private static void Caret(LaidOutText laid, FontFace face, Text text, int at, float widthPx, float top, Color colour)
     {
-        var last = laid.Lines.Length == 0 ? null : laid.Lines[^1];
-        var lineWidth = last?.Width ?? 0f;
-        var x = HorizontalStart(align, widthPx, lineWidth) + lineWidth + 2f;
+        var x = LineStart(laid, text.Alignment, widthPx) + PrefixWidth(laid, face, text.text, at);
         var y = top + Math.Max(0, laid.Lines.Length - 1) * laid.LineHeight + (laid.LineHeight - laid.FontPx) / 2f;
-        Raylib.DrawRectangleV(new Vector2(x, y), new Vector2(MathF.Max(2f, laid.FontPx / 14f), laid.FontPx), colour);
+        var width = MathF.Max(2f, laid.FontPx / 14f);
+        Raylib.DrawRectangleV(new Vector2(x - width / 2f, y), new Vector2(width, laid.FontPx), colour);
+    }
+
+    /// <summary>The selected letters' band, a soft lilac behind them.</summary>
+    private static void Selection(LaidOutText laid, FontFace face, Text text, InputField field, float widthPx, float top, float shade)
+    {
+        var (start, length) = field.Selection;
+        var x0 = LineStart(laid, text.Alignment, widthPx) + PrefixWidth(laid, face, text.text, start);
+        var x1 = LineStart(laid, text.Alignment, widthPx) + PrefixWidth(laid, face, text.text, start + length);
+        var y = top + Math.Max(0, laid.Lines.Length - 1) * laid.LineHeight;
+        Raylib.DrawRectangleV(new Vector2(x0, y), new Vector2(MathF.Max(1f, x1 - x0), laid.LineHeight), RayColor.Of(SelectionColour, shade));
+    }
+
+    private static readonly Catwalk.Platform.Color SelectionColour = new(0.79f, 0.65f, 0.92f, 0.55f);
+
+    private static float LineStart(LaidOutText laid, TextAnchor align, float widthPx) =>
+        HorizontalStart(align, widthPx, laid.Lines.Length == 0 ? 0f : laid.Lines[^1].Width);
+
+    /// <summary>How wide the shown text's first letters are, up to <paramref name="at"/> (UTF-16 units), at the laid size.</summary>
+    private static float PrefixWidth(LaidOutText laid, FontFace face, string shown, int at)
+    {
+        var scale = laid.FontPx / face.BaseSize;
+        var width = 0f;
+        var end = Math.Clamp(at, 0, shown.Length);
+        for (var i = 0; i < end; i++)
+        {
+            int c = shown[i];
+            if (char.IsSurrogatePair(shown, i)) c = char.ConvertToUtf32(shown[i], shown[++i]);
+            width += face.Advance(c == '\t' ? ' ' : c) * scale;
+        }
+        return width;
     }
 
     public static float HorizontalStart(TextAnchor align, float widthPx, float lineWidth) => align switch

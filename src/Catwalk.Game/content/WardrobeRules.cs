@@ -13,22 +13,22 @@ public static class WardrobeRules
 
     public static readonly CategoryRules[] All =
     [
-        new("Tops", 3, [], DeactiveDefault: true, IsTop: true),
-        new("Bottoms", 3, [Dresses], DeactiveDefault: true, IsShort: true),
-        new("Shoes", 2, []),
+        new("Tops", 4, [], DeactiveDefault: true, IsTop: true),
+        new("Bottoms", 2, [Dresses], DeactiveDefault: true, IsShort: true),
+        new("Shoes", 3, []),
         new("Hair", 3, [], HasPlaceholder: true),
-        new("Dresses", 2, [Tops, Bottoms], DeactiveDefault: true, IsDress: true),
+        new("Dresses", 4, [Tops, Bottoms], DeactiveDefault: true, IsDress: true),
         new("Jackets", 2, []),
         new("Bags", 2, []),
         new("Necklaces", 2, [Scarves]),
         new("Earrings", 2, []),
         new("Bracelets", 2, []),
-        new("Hats", 1, [HairAccessories]),
-        new("Glasses", 1, []),
+        new("Hats", 2, [HairAccessories]),
+        new("Glasses", 2, []),
         new("Hosiery", 2, []),
-        new("Belts", 1, []),
-        new("Gloves", 1, []),
-        new("Scarves", 1, [Necklaces]),
+        new("Belts", 2, []),
+        new("Gloves", 2, []),
+        new("Scarves", 2, [Necklaces]),
         new("Hair Accessories", 2, [Hats]),
     ];
 

@@ -57,6 +57,9 @@ public sealed class HeadlessGame : IDisposable
         {
             if (value is int i) prefs.SetInt(key, i); else prefs.SetString(key, value.ToString() ?? string.Empty);
         }
+        // A save a test writes names pieces as this game does, unless it says it is older.
+        if (options.Saved is not null && !options.Saved.ContainsKey(WardrobeKeyMigration.VersionKey))
+            prefs.SetInt(WardrobeKeyMigration.VersionKey, WardrobeKeyMigration.Version);
         var services = CatwalkGame.AddOutsideServices(new EngineServices
         {
             Prefs = prefs,
@@ -214,6 +217,18 @@ public sealed class HeadlessGame : IDisposable
     public void PressBack()
     {
         Engine.Input.PressBack();
+        Frame();
+    }
+
+    /// <summary>A key going down (Tab, an arrow, Enter...), handled in the next frame.</summary>
+    public void Press(Key key, KeyMods mods = KeyMods.None) => Keys(KeyStroke.Down(key, mods));
+
+    /// <summary>Several keyboard strokes arriving within one frame, in order.</summary>
+    public void Keys(params KeyStroke[] strokes)
+    {
+        ArgumentNullException.ThrowIfNull(strokes);
+        Engine.MakeCurrent();
+        foreach (var stroke in strokes) Engine.Input.Stroke(stroke);
         Frame();
     }
 

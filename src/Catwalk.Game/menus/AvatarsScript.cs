@@ -4,7 +4,8 @@ namespace Catwalk.Game;
 
 /// <summary>
 /// The avatar and name panel: each time it opens it shows the saved name and avatar. Enter in the name
-/// field confirms the name; Escape closes the panel (through the menu, which knows what lies under it).
+/// field confirms the name. The back key does nothing while the panel shows (the menu ignores it then);
+/// the panel closes by its own button.
 /// </summary>
 public sealed class AvatarsScript : Behaviour
 {
@@ -17,6 +18,8 @@ public sealed class AvatarsScript : Behaviour
     {
         if (Name is not null) Name.text = Prefs.ReadName();
         if (Prefs.HasKey(PrefKeys.CurrAvatar)) AvatarClick(Prefs.GetInt(PrefKeys.CurrAvatar));
+        // The panel asks for a name: the box takes the typing with the name selected, so typing replaces it.
+        if (Name is not null) Input.Focus.Set(Name.Node);
     }
 
     protected override void OnDisable() => Name?.Blur();
@@ -24,10 +27,4 @@ public sealed class AvatarsScript : Behaviour
     public void Edit() => PlayerName.Edit(Name);
     public void SetName() => PlayerName.SetName(Prefs, Name);
     public void AvatarClick(int id) => PlayerName.AvatarClick(Prefs, id, Avatars, Selected, myImg);
-
-    // Late, so that the menu's own back-key check this frame still sees the panel open and leaves the exit panel alone.
-    protected override void LateUpdate()
-    {
-        if (Input.BackPressed) Menu.Instance?.HideAvatars();
-    }
 }

@@ -88,6 +88,9 @@ public sealed partial class Menu : Behaviour
         }
         DailyReward?.SetActive(true);
         isstart = true;
+        // Play becomes the menu's main control only now: an Enter held down through the opening cannot skip
+        // the daily reward that opens with it.
+        if (Buttons?.Find(MenuHomeBuilder.PlayName) is { } play && play.GetComponent<FocusFirst>() is null) play.AddComponent<FocusFirst>();
     }
 
     protected override void Update()

@@ -25,9 +25,12 @@ public static class PlayerName
         return saved >= 0 && saved < avatarCount ? saved : DefaultAvatar;
     }
 
+    /// <summary>Empties the name box and gives it the typing.</summary>
     public static void Edit(InputField? field)
     {
-        if (field is not null) field.text = string.Empty;
+        if (field is null) return;
+        field.text = string.Empty;
+        field.Engine.Input.Focus.Set(field.Node);
     }
 
     public static void SetName(PrefStore prefs, InputField? field)

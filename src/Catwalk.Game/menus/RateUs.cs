@@ -25,6 +25,12 @@ public sealed class RateUs : Behaviour
         if (Rate is not null) Rate.Interactable = false;
     }
 
+    /// <summary>Escape closes the pop-up the way its close button does (the pop-up has no rule of its own for it).</summary>
+    protected override void Update()
+    {
+        if (Input.BackPressed) HidePopUp();
+    }
+
     public void onStarClick(int id)
     {
         for (var i = 0; i < StarCount; i++) SetFilled(i, i <= id);

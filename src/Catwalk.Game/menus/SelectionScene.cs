@@ -45,7 +45,10 @@ public sealed class SelectionScene : Behaviour
         var level = Prefs.ReadLevel();
         if (level >= 1 && level <= buttons)
         {
-            var face = Levels.GetChild(level - 1).GetChild(1);
+            var newest = Levels.GetChild(level - 1);
+            // The keyboard's focus starts on the newest level.
+            if (newest.GetComponent<FocusFirst>() is null) newest.AddComponent<FocusFirst>();
+            var face = newest.GetChild(1);
             face.GetChild(3).SetActive(false);
             face.GetChild(2).SetActive(true);
         }

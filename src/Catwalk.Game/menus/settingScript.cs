@@ -2,7 +2,7 @@ using Catwalk.Platform;
 
 namespace Catwalk.Game;
 
-/// <summary>The settings panel: the music and sound switches, each with an on and an off indicator.</summary>
+/// <summary>The settings panel: the music, sound and less-motion switches, each with an on and an off indicator.</summary>
 public sealed class settingScript : Behaviour
 {
     public SceneNode? MusicOn;
@@ -10,12 +10,30 @@ public sealed class settingScript : Behaviour
     public SceneNode? SoundOn;
     public SceneNode? SoundOff;
     public SceneNode? MusicController;
+    public SceneNode? LessMotionOn;
+    public SceneNode? LessMotionOff;
 
     protected override void OnEnable()
     {
         MusicController = global::Catwalk.Game.MusicController.Find(Engine);
         ShowMusic(!SoundSwitches.MusicMuted(Prefs));
         ShowSound(!SoundSwitches.EffectsMuted(Prefs));
+        ShowLessMotion(Engine.LessMotion);
+    }
+
+    /// <summary>The less-motion button: decoration holds still, or moves again; saved like the other switches.</summary>
+    public void MotionOnOff()
+    {
+        var still = Prefs.GetInt(PrefKeys.LessMotion) != 1;
+        Prefs.SetInt(PrefKeys.LessMotion, still ? 1 : 0);
+        Engine.LessMotion = still;
+        ShowLessMotion(still);
+    }
+
+    private void ShowLessMotion(bool on)
+    {
+        LessMotionOn?.SetActive(on);
+        LessMotionOff?.SetActive(!on);
     }
 
     /// <summary>The music button: music on when it was off, off otherwise.</summary>

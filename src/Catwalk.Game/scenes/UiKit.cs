@@ -62,6 +62,14 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Marks a screen's or pop-up's main control, where the keyboard's focus starts and a lone Enter presses.</summary>
+    public static T Main<T>(T control) where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(control);
+        control.Node.AddComponent<FocusFirst>();
+        return control;
+    }
+
     /// <summary>A full-screen shade that takes every press, for modal pop-ups.</summary>
     public static Image Blocker(SceneNode parent, string name = "Blocker", Color? color = null) =>
         Box(parent, name, 0, 0, ScreenSize.Width * 3f, ScreenSize.Height * 1.5f, color ?? Palette.Shade, raycast: true);

@@ -27,6 +27,8 @@ public static class PrefKeys
     public const string Music = "Music";
     public const string Sound = "Sound";
     public const string PrivacyAccepted = "PP";
+    /// <summary>1 = the player asked for less motion (decoration holds still), 0 = full motion.</summary>
+    public const string LessMotion = "LessMotion";
     /// <summary>The wheel's prize decided by a turn and not paid yet: 0 none, then <see cref="WheelPrizeKind"/>.</summary>
     public const string WheelPrize = "WheelPrize";
     public const string WheelPrizeCoins = "WheelPrizeCoins";

@@ -41,20 +41,28 @@ public sealed class HeartBeatAnimationEffect : Behaviour
     {
         while (true)
         {
+            // Less motion: the node rests at its own size until the player wants motion again.
+            while (Engine.LessMotion)
+            {
+                _btn.LocalScale = _btn.LocalScale with { X = startScaleX, Y = startScaleY };
+                yield return null;
+            }
             yield return PauseWait;
 
             var grow = 0f;
-            while (grow <= 1f)
+            while (grow <= 1f && !Engine.LessMotion)
             {
                 grow += Time.DeltaTime * GrowRate * animSpeed;
                 _btn.LocalScale = _btn.LocalScale with { X = SmoothStep(startScaleX, endScaleX, grow), Y = SmoothStep(startScaleY, endScaleY, grow) };
                 yield return null;
             }
 
+            // Asked for less motion mid-beat: the rest above puts the node back at its size.
+            if (Engine.LessMotion) continue;
             if (Node.LocalScale.X >= endScaleX)
             {
                 var shrink = 0f;
-                while (shrink <= 1f)
+                while (shrink <= 1f && !Engine.LessMotion)
                 {
                     shrink += ShrinkRate * Time.DeltaTime * animSpeed;
                     _btn.LocalScale = _btn.LocalScale with { X = SmoothStep(endScaleX, startScaleX, shrink), Y = SmoothStep(endScaleY, startScaleY, shrink) };
@@ -62,6 +70,7 @@ public sealed class HeartBeatAnimationEffect : Behaviour
                 }
             }
 
+            if (Engine.LessMotion) continue;
             if (Node.LocalScale.X > startScaleX) yield break;
             yield return PauseWait;
             // The next beat starts a frame later, as it did when each beat was a sequence of its own.

@@ -33,6 +33,7 @@ public sealed class ParticleDrift : Behaviour
 
     protected override void Update()
     {
+        if (Engine.LessMotion) return;
         var dt = Time.DeltaTime;
         var t = (float)Time.Time;
         var n = Math.Min(Node.ChildCount, speed.Length);

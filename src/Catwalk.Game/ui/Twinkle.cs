@@ -18,7 +18,8 @@ public sealed class Twinkle : Behaviour
 
     protected override void OnEnable()
     {
-        Node.LocalScale = rest * Shrink;
+        // With less motion the star rests at its own size (its endless pulse holds on its start).
+        Node.LocalScale = Engine.LessMotion ? rest : rest * Shrink;
         pulse = Tween.Scale(Node, rest * Grow, Period).SetEase(Ease.InOutSine).SetDelay(Delay).SetLoops(-1, LoopType.PingPong);
     }
 

@@ -16,9 +16,10 @@ public sealed class LevelVisitStoryTests
     });
 
     [Fact]
-    public void A_player_buys_with_her_last_coins_unlocks_by_video_undoes_and_goes_to_compete()
+    public void A_player_buys_two_tops_unlocks_by_video_undoes_and_goes_to_compete()
     {
-        // The tops of the wardrobe: a cheap and a dear one for coins (four digits), two for a video.
+        // The tops of the wardrobe: the cheapest and the dearest for coins, two for a video. She has 1,000 coins
+        // more than the two cost, so the counter shows four digits, plain after each purchase.
         using var probe = OpenLevelFour(0);
         var top = probe.Screen.Item[Tops];
         var n = top.itemBtn.Length;
@@ -26,30 +27,31 @@ public sealed class LevelVisitStoryTests
             .Where(j => DressUpCheck.TagBand(j, n, top.StartIndToPurchase) == ItemBand.Coin).ToList();
         var videoTops = Enumerable.Range(top.StartIndToPurchase, n - top.StartIndToPurchase)
             .Where(j => DressUpCheck.TagBand(j, n, top.StartIndToPurchase) == ItemBand.Video).ToList();
-        var cheapTop = coinTops.First(j => top.Price[j] < 1000);
-        var dearTop = coinTops.First(j => top.Price[j] >= 1000);
+        var cheapTop = coinTops[0];
+        var dearTop = coinTops[^1];
         var (videoTop, otherVideoTop) = (videoTops[0], videoTops[1]);
         var cheap = top.Price[cheapTop];
         var dear = top.Price[dearTop];
 
-        using var visit = OpenLevelFour(cheap + dear);
+        const int Left = 1000;
+        using var visit = OpenLevelFour(cheap + dear + Left);
         var screen = visit.Screen;
-        Assert.Equal(MoneyFormat.Default(cheap + dear), screen.CoinTxt!.text);
+        Assert.Equal(MoneyFormat.Default(cheap + dear + Left), screen.CoinTxt!.text);
         Assert.Single(visit.Game.Services.Get<Catwalk.Platform.MemoryAnalytics>()!.EventNames, AnalyticsEvents.DressUpScene);
 
-        // Two purchases: the counter turns to plain digits, and the last coins buy the dear top.
+        // Two purchases: the counter turns to plain digits.
         visit.OpenCategory(Tops);
         visit.TapItem(Tops, cheapTop);
         visit.TapPriceTag(Tops, cheapTop);
-        Assert.Equal(dear.ToString(System.Globalization.CultureInfo.InvariantCulture), screen.CoinTxt.text);
-        Assert.NotEqual(MoneyFormat.Default(dear), screen.CoinTxt.text);
+        Assert.Equal((dear + Left).ToString(System.Globalization.CultureInfo.InvariantCulture), screen.CoinTxt.text);
+        Assert.NotEqual(MoneyFormat.Default(dear + Left), screen.CoinTxt.text);
         visit.Game.Advance(0.6f);
         visit.Click(visit.RewardClose);
 
         visit.TapItem(Tops, dearTop);
         visit.TapPriceTag(Tops, dearTop);
-        Assert.Equal(0, visit.Coins);
-        Assert.Equal("0", screen.CoinTxt.text);
+        Assert.Equal(Left, visit.Coins);
+        Assert.Equal("1000", screen.CoinTxt.text);
         Assert.True(visit.Owns(Tops, cheapTop) && visit.Owns(Tops, dearTop));
         Assert.Equal(2, visit.Game.GetInt(PrefKeys.PurchasedItem));
         Assert.Equal("New " + top.item!.Name + " Unlocked!", visit.RewardMessage);
@@ -62,7 +64,7 @@ public sealed class LevelVisitStoryTests
         visit.WatchVideo();
         Assert.True(visit.Owns(Tops, videoTop));
         Assert.True(screen.Reward!.ActiveSelf);
-        Assert.Equal(0, visit.Coins);
+        Assert.Equal(Left, visit.Coins);
         Assert.Equal(2, visit.Game.GetInt(PrefKeys.PurchasedItem));
         visit.Game.Advance(0.6f);
         visit.Click(visit.RewardClose);

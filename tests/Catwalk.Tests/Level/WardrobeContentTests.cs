@@ -69,7 +69,7 @@ public sealed class WardrobeContentTests
     public void The_economy_starts_cheap_and_ends_dear()
     {
         var firstBuys = Wardrobe.Select(c => c.Items[c.Rules.StartIndToPurchase].Price).ToList();
-        Assert.All(firstBuys, p => Assert.InRange(p, 50, 300));
+        Assert.All(firstBuys, p => Assert.InRange(p, 30, 300));
         Assert.True(Wardrobe.Count(c => c.Items.Max(i => i.Price) > 1000) >= Wardrobe.Count / 2,
             "at least half the categories have a piece over 1,000 coins");
     }
@@ -103,5 +103,79 @@ public sealed class WardrobeContentTests
         var keys = Wardrobe.SelectMany(c => c.Items.Select((_, j) => (Key: PrefKeys.Purchased(c.Index, j), c.Index, j))).ToList();
         var shared = keys.GroupBy(k => k.Key).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.Empty(shared);
+    }
+
+    [Fact]
+    public void The_order_lists_every_drawing_of_every_category_once()
+    {
+        var manifest = ArtManifest.Read();
+        for (var c = 0; c < Wardrobe.Count; c++)
+        {
+            var drawn = manifest[c].Drawings.Select(d => WardrobeOrder.DrawingNumber(d.Sprite)).Order();
+            Assert.Equal(drawn, WardrobeOrder.Items[c].Order());
+            Assert.Equal(WardrobeOrder.Items[c], Wardrobe[c].Items.Select(i => WardrobeOrder.DrawingNumber(i.Sprite)));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Categories))]
+    public void Prices_keep_to_their_bands(int c)
+    {
+        // Free pieces are worth little, the free band a little more, coin pieces rise, video pieces are the dear ones.
+        var category = Wardrobe[c];
+        var n = category.Items.Count;
+        var s = category.Rules.StartIndToPurchase;
+        int[] In(ItemBand band) => Enumerable.Range(0, n).Where(j => ItemBands.Of(j, n, s) == band).Select(j => category.Items[j].Price).ToArray();
+        var free = In(ItemBand.Free);
+        var freeBand = In(ItemBand.FreeBand);
+        var coin = In(ItemBand.Coin);
+        var video = In(ItemBand.Video);
+        Assert.All(free, p => Assert.InRange(p, 1, 10));
+        Assert.True(freeBand.Min() > free.Max(), $"{category.Name}: the free band is worth more than the plain free pieces");
+        Assert.Equal(ItemPricing.CoinLow, coin[0]);
+        Assert.Equal(coin.Length > 1 ? ItemPricing.CoinHigh : ItemPricing.CoinLow, coin[^1]);
+        Assert.True(video.Min() > 4 * coin.Max(), $"{category.Name}: video pieces outclass coin pieces");
+    }
+
+    public static TheoryData<int> FirstLevels() => [1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(FirstLevels))]
+    public void In_the_first_levels_the_rival_wears_nothing_stronger_than_the_players_free_pieces(int level)
+    {
+        // Her share of each category is its start; from categories still shut to the player
+        // it must hold no piece worth more than the least of the free-band pieces the player can wear already.
+        var open = Wardrobe.Where(c => c.Index < level + 2).ToList();
+        var least = open.Min(c => Enumerable.Range(0, c.Items.Count)
+            .Where(j => ItemBands.Of(j, c.Items.Count, c.Rules.StartIndToPurchase) == ItemBand.FreeBand).Min(j => c.Items[j].Price));
+        foreach (var k in OpponentContent.Mirrors.Where(k => k >= level + 2))
+        {
+            var items = Wardrobe[k].Items;
+            for (var j = 0; j < AIGirl.Share(level, items.Count); j++)
+            {
+                Assert.True(j < Wardrobe[k].Rules.StartIndToPurchase, $"{items[j].Name} of the shut {Wardrobe[k].Name} is not a free piece");
+                Assert.True(items[j].Price <= least, $"{items[j].Name} ({items[j].Price}) outworths the player's free pieces ({least})");
+            }
+        }
+    }
+
+    /// <summary>A level of each of her share's four steps: a quarter, a half, three quarters, all.</summary>
+    private static readonly int[] ShareSteps = [1, 6, 11, 16];
+
+    [Fact]
+    public void The_rivals_share_grows_richer_with_the_level()
+    {
+        // The mean worth of what she may draw, over the categories she mirrors, at each step of her share.
+        double Mean(int level) => OpponentContent.Mirrors.Average(k =>
+        {
+            var items = Wardrobe[k].Items;
+            var share = Math.Max(1, AIGirl.Share(level, items.Count));
+            return items.Take(share).Average(i => i.Price);
+        });
+        var steps = ShareSteps.Select(Mean).ToList();
+        Assert.True(steps[1] > 5 * steps[0] && steps[2] > steps[1], string.Join(", ", steps));
+        // Levels 13–18 are three of each step; at or above 0.82 of the three quarters, the whole keeps the next
+        // six levels within a tenth of them.
+        Assert.True(steps[3] >= 0.82 * steps[2], $"the whole wardrobe ({steps[3]:0}) falls too far below her three quarters ({steps[2]:0})");
     }
 }

@@ -85,15 +85,18 @@ public sealed class BackKeyAndPanelTests
     }
 
     [Fact]
-    public void Escape_closes_the_profile_panel_and_does_not_open_the_exit_panel()
+    public void Escape_leaves_the_profile_panel_open_and_does_not_open_the_exit_panel()
     {
         using var game = MenuVisit.Settled();
         var menu = game.MenuScreen();
         game.Open("ProfileBtn");
-        Assert.True(game.IsShown("AvatarMenu"));
         game.PressBack();
-        Assert.False(game.IsShown("AvatarMenu"));
+        game.Frame();
+        Assert.True(game.IsShown("AvatarMenu"));
         Assert.False(game.Shows(menu.Exit));
+        game.Click("AvatarMenu/Window/Close");
+        game.Frame();
+        Assert.False(game.IsShown("AvatarMenu"));
         Assert.True(game.Shows(menu.ParTicl));
     }
 
@@ -167,7 +170,7 @@ public sealed class BackKeyAndPanelTests
         Assert.False(game.Shows(menu.LeaveHint));
         game.Click(menu.DailyReward!.GetComponent<DailyRewardsScript>()!.Claim!);
         game.Advance(1f);
-        game.PressBack(); // the first claim opens the profile once; the back key closes it
+        game.Click("AvatarMenu/Window/Close"); // the first claim opens the profile once
         game.Advance(0.6f);
         Assert.False(game.Shows(menu.AvatarMenu));
         Assert.True(game.Shows(menu.LeaveHint));

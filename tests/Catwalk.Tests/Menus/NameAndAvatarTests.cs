@@ -70,7 +70,7 @@ public sealed class NameAndAvatarTests
     }
 
     [Fact]
-    public void Escape_while_typing_closes_the_panel_without_saving_the_name()
+    public void Escape_while_typing_leaves_the_panel_and_the_typed_letters_as_they_are()
     {
         using var game = MenuVisit.Settled(new Dictionary<string, object> { [PrefKeys.Name] = "Mia" });
         game.Open("ProfileBtn");
@@ -78,9 +78,10 @@ public sealed class NameAndAvatarTests
         game.Click("NameField");
         game.Type("Ju");
         game.PressBack();
-        game.Type("lia", submit: true);
-        Assert.False(game.IsShown("AvatarMenu"));
+        Assert.True(game.IsShown("AvatarMenu"));
         Assert.Equal("Mia", game.GetString(PrefKeys.Name));
+        game.Type("lia", submit: true);
+        Assert.Equal("Julia", game.GetString(PrefKeys.Name));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public static class CategoryBarBuilder
             if (Array.IndexOf(required, c) >= 0)
                 UiKit.Image(cell, "MustHave", -0.28f, 0.42f, 0.26f, 0.26f, "ui/star");
 
-            var button = UiKit.Button(buttons, wardrobe[c].Name, at.X, at.Y + 0.12f, 0.62f, 0.62f, wardrobe[c].IconSprite);
+            var button = UiKit.Main(UiKit.Button(buttons, wardrobe[c].Name, at.X, at.Y + 0.12f, 0.62f, 0.62f, wardrobe[c].IconSprite));
             button.onClick.AddListener(script.ShowPanel, c);
             button.Node.GetComponent<Image>()!.Material = new Material("GreyScale");
             var tick = UiKit.Image(button.Node, "Worn", 0.29f, 0.29f, 0.26f, 0.26f, "ui/tick");

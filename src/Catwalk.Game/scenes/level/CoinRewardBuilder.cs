@@ -17,7 +17,7 @@ public static class CoinRewardBuilder
         var reward = UiKit.Node(page, "Reward", 0, Y);
         var group = UiKit.Image(reward, "BoxGroup", 0, 0, 5.4f, 1.9f, "ui/panel", raycast: true);
         group.PreserveAspect = false;
-        var closed = UiKit.Button(group.Node, "Chest", ChestX, 0.05f, 1.45f, 1.27f, "ui/chest_closed", scene.BoxClick);
+        var closed = UiKit.Main(UiKit.Button(group.Node, "Chest", ChestX, 0.05f, 1.45f, 1.27f, "ui/chest_closed", scene.BoxClick));
         CompetitionKit.Pulse(closed.Node, 1.08f, 0.9f, enabled: true);
         var open = UiKit.Image(group.Node, "ChestOpen", ChestX, 0.1f, 1.6f, 1.4f, "ui/chest_open");
         CompetitionKit.Once(open.Node, "Pop", 0.45f, AnimatedProperty.Scale, new Keyframe(0f, 0.6f), new Keyframe(0.25f, 1.15f), new Keyframe(0.45f, 1f))
@@ -27,7 +27,7 @@ public static class CoinRewardBuilder
         amount.BestFit = true;
         amount.Outline = Color.White;
         var buttons = UiKit.Node(group.Node, "RewardsBtns", 0.75f, -0.42f);
-        LevelKit.WideButton(buttons, "Claim", -0.78f, 0, "ui/button_teal", "CLAIM", scene.ClaimSingle, w: 1.45f, h: 0.62f);
+        UiKit.Main(LevelKit.WideButton(buttons, "Claim", -0.78f, 0, "ui/button_teal", "CLAIM", scene.ClaimSingle, w: 1.45f, h: 0.62f));
         var twice = LevelKit.WideButton(buttons, "ClaimX2", 0.78f, 0, "ui/button_pink", "   x2", scene.ClaimWithVideo, w: 1.45f, h: 0.62f);
         UiKit.Image(twice.Node, "Video", -0.34f, 0.01f, 0.36f, 0.36f, "ui/video_play");
         buttons.SetActive(false);

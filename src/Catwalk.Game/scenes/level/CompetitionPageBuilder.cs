@@ -63,7 +63,7 @@ public static class CompetitionPageBuilder
         RivalPortraitBuilder.Build(opponent.Girl, layers, (scene.AiAvatar, MatchStageBuilder.RingSize), (scene.ReportAiAvatar, ReportCardBuilder.RingSize));
         scene.RivalGround = new Sprite(RivalPortraitBuilder.Ground);
 
-        var home = LevelKit.WideButton(page, "HomeBtn", 0, -4.35f, "ui/button_pink", "HOME", scene.onHomeClick, w: 2.6f, h: 0.8f);
+        var home = UiKit.Main(LevelKit.WideButton(page, "HomeBtn", 0, -4.35f, "ui/button_pink", "HOME", scene.onHomeClick, w: 2.6f, h: 0.8f));
         home.Node.SetActive(false);
         var leave = LevelKit.RoundButton(page, "Home", -2.35f, 4.55f, "ui/home", size: 0.6f);
         leave.onClick.AddListener(script.OnHomeClick);

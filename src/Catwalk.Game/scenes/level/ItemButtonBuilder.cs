@@ -14,7 +14,8 @@ public static class ItemButtonBuilder
         const float w = LevelLayout.ItemWidth, h = LevelLayout.ItemHeight;
         var slot = UiKit.Image(section, $"Item{j:00}", 0, 0, w, h, "ui/item_slot", raycast: true);
         slot.PreserveAspect = false;
-        var button = slot.Node.AddComponent<Button>();
+        // When a panel opens, the keyboard's focus starts on its first item.
+        var button = UiKit.Main(slot.Node.AddComponent<Button>());
         button.onClick.AddListener(script.ButtonClicked, j, c);
 
         var mark = UiKit.Image(slot.Node, "Selected", 0, 0, w, h, "ui/item_slot_selected");

@@ -27,6 +27,8 @@ public static class LuckCardsBuilder
             var click = card.Node.AddComponent<CardClick>();
             click.Cards = panel;
             click.Coin = resultCoin;
+            // A lone Enter turns the middle card.
+            if (i == CardsX.Length / 2) UiKit.Main(click);
         }
 
         var prompt = UiKit.Node(panel, "Prompt", 0, 2.6f);
@@ -43,7 +45,7 @@ public static class LuckCardsBuilder
         UiKit.Node(result.Node, "PrizeMark", -1.3f, -0.2f);
         var text = UiKit.Label(result.Node, "Text", 0.85f, 0.05f, 2.7f, 0.9f, string.Empty, 0.26f, Palette.Ink, bold: true);
         text.BestFit = true;
-        LevelKit.WideButton(result.Node, "Collect", 0.85f, -0.8f, "ui/button_teal", "COLLECT", scene.HideReward, w: 1.9f, h: 0.62f);
+        UiKit.Main(LevelKit.WideButton(result.Node, "Collect", 0.85f, -0.8f, "ui/button_teal", "COLLECT", scene.HideReward, w: 1.9f, h: 0.62f));
         result.Node.SetActive(false);
 
         panel.AddComponent<CardsAnim>().Enabled = false;

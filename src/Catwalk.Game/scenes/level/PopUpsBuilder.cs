@@ -23,7 +23,7 @@ public static class PopUpsBuilder
         UiKit.Image(spot, "SparkleB", 1.1f, -0.75f, 0.34f, 0.34f, "ui/sparkle");
         UiKit.Image(spot, "SparkleC", 1.0f, 1.0f, 0.26f, 0.26f, "ui/sparkle");
         UiKit.Label(window, "Message", 0, -1.3f, 3.8f, 0.5f, string.Empty, 0.27f, Palette.Ink, bold: true).BestFit = true;
-        LevelKit.WideButton(window, "Claim", 0, -1.95f, "ui/button_pink", "GREAT!", w: 2.2f, h: 0.72f).onClick.AddListener(script.HideReward);
+        UiKit.Main(LevelKit.WideButton(window, "Claim", 0, -1.95f, "ui/button_pink", "GREAT!", w: 2.2f, h: 0.72f)).onClick.AddListener(script.HideReward);
         return reward;
     }
 

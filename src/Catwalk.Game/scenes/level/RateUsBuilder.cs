@@ -20,7 +20,7 @@ public static class RateUsBuilder
             star.onClick.AddListener(rate.onStarClick, i);
             UiKit.Image(star.Node, "Filled", 0, 0, 0.66f, 0.66f, "ui/star").Node.SetActive(false);
         }
-        var submit = LevelKit.WideButton(window, "Rate", 0, -1.2f, "ui/button_pink", RateUs.RateLabel, rate.RateUsClick, w: 2.2f, h: 0.7f);
+        var submit = UiKit.Main(LevelKit.WideButton(window, "Rate", 0, -1.2f, "ui/button_pink", RateUs.RateLabel, rate.RateUsClick, w: 2.2f, h: 0.7f));
         var more = UiKit.Button(window, "MoreGames", 0, -1.82f, 2.0f, 0.36f, null, rate.MoreGames, "More games", 0.2f, Palette.DeepLilac);
         more.Node.GetComponent<Image>()!.Color = LevelColors.Clear;
         LevelKit.RoundButton(window, "Close", w / 2f - 0.3f, h / 2f - 0.3f, "ui/close", rate.HidePopUp, 0.52f);

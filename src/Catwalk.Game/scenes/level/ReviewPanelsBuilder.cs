@@ -38,7 +38,7 @@ public static class ReviewPanelsBuilder
         LevelKit.WindowTitle(window2, "READY TO COMPETE?", WindowHeight, WindowWidth);
         Rows(window2);
         var theme2 = ThemeLine(window2);
-        var compete = LevelKit.WideButton(window2, "Compete", 0, -1.42f - SheetRoom, "ui/button_pink", "COMPETE!", w: 2.6f, h: 0.8f);
+        var compete = UiKit.Main(LevelKit.WideButton(window2, "Compete", 0, -1.42f - SheetRoom, "ui/button_pink", "COMPETE!", w: 2.6f, h: 0.8f));
         compete.onClick.AddListener(script.Complete);
         compete.Node.AddComponent<DisabledLook>();
         UiKit.Label(window2, "Hint", 0, -2.3f - SheetRoom, 4.0f, 0.5f, "Wear shoes with a dress,\nor with a top and a bottom.", 0.18f, LevelColors.SoftInk);

@@ -26,7 +26,7 @@ public static class StarMeterBuilder
         var key = UiKit.Image(box.Node, "Key", 0.3f, 0.1f, 0.75f, 0.75f, "ui/key");
         CompetitionKit.Once(key.Node, "Turn", 0.9f, AnimatedProperty.RotationZ, new Keyframe(0f, 0f), new Keyframe(0.5f, -100f), new Keyframe(0.9f, -90f));
         key.Node.SetActive(false);
-        var click = box.Node.AddComponent<BoxClick>();
+        var click = UiKit.Main(box.Node.AddComponent<BoxClick>());
         click.Box = box.Node;
         click.Key = key.Node;
         CompetitionKit.Sway(box.Node, 6f, 1.2f, enabled: true);
@@ -52,7 +52,7 @@ public static class StarMeterBuilder
         var message = UiKit.Label(node, "Message", 0.55f, -0.3f, 3.4f, 0.62f, string.Empty, 0.22f, Palette.Ink, bold: true);
         message.Node.SetActive(false);
         UiKit.Label(node, "Title", 0.55f, 0.92f, 3.4f, 0.4f, "STAR METER", 0.26f, Palette.DeepPink, bold: true);
-        var next = LevelKit.WideButton(node, "Continue", 0.55f, -0.86f, "ui/button_teal", "CONTINUE", scene.ShowSummary, w: 2.1f, h: 0.62f);
+        var next = UiKit.Main(LevelKit.WideButton(node, "Continue", 0.55f, -0.86f, "ui/button_teal", "CONTINUE", scene.ShowSummary, w: 2.1f, h: 0.62f));
         next.Node.SetActive(false);
         node.SetActive(false);
         return new StarMeterParts(node, click);

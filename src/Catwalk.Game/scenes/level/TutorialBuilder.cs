@@ -127,7 +127,7 @@ public static class TutorialBuilder
         pointer.Position = at;
         Frame(pointer, w + 0.14f, h + 0.14f);
         var tap = UiKit.Box(pointer, "TapTarget", 0, 0, w + 0.1f, h + 0.1f, LevelColors.Clear, raycast: true);
-        target = tap.Node.AddComponent<Button>();
+        target = UiKit.Main(tap.Node.AddComponent<Button>());
         Hand(pointer, w, h);
         HintCard(step, Hints[i], at, hintAt);
         step.SetActive(false);
@@ -205,7 +205,7 @@ public static class TutorialBuilder
         UiKit.Label(faceImage.Node, "Label", 0, 0, bw * 0.9f, bh * 0.8f, label, 0.27f, Color.White, bold: true);
         face = faceImage.Node;
         var tap = UiKit.Box(pointer, "Button", 0, 0, bw, bh, LevelColors.Clear, raycast: true);
-        var button = tap.Node.AddComponent<Button>();
+        var button = UiKit.Main(tap.Node.AddComponent<Button>());
         var hand = UiKit.Node(pointer, "Hand", 0.75f, -0.3f);
         UiKit.Image(hand, "Finger", 0.1f, -0.15f, 0.62f, 0.62f, "ui/hand");
         UiKit.Node(step, "Hint");

@@ -44,7 +44,7 @@ public static class DailyRewardBuilder
         opened.Node.SetActive(false);
         var won = UiKit.Label(days[6].GetChild(0), "Won", -1.35f, -0.62f, 1.0f, 0.4f, string.Empty, 0.26f, Palette.DeepPink, bold: true);
 
-        var claim = LevelKit.WideButton(window, "Claim", 0, -3.35f, "ui/button_pink", "CLAIM", script.OnClaimPrize, 2.4f, 0.8f);
+        var claim = UiKit.Main(LevelKit.WideButton(window, "Claim", 0, -3.35f, "ui/button_pink", "CLAIM", script.OnClaimPrize, 2.4f, 0.8f));
 
         var stars = StarTwinkles(root);
         var trail = CoinTrail(root);

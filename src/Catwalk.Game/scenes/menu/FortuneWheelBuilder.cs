@@ -46,8 +46,8 @@ public static class FortuneWheelBuilder
         FreeSpinSector(decorations, 240f);
         var slots = new[] { Slot(decorations, "Dres1", 300f), Slot(decorations, "Dres2", 60f), Slot(decorations, "Dres3", 180f) };
 
-        var hub = UiKit.Button(window, "BtnOnWheel", WheelAt.X, WheelAt.Y, 1.25f, 1.25f, "prizes/wheel_hub", wheel.BtnOnWheelClick,
-            "SPIN", 0.3f, Palette.White);
+        var hub = UiKit.Main(UiKit.Button(window, "BtnOnWheel", WheelAt.X, WheelAt.Y, 1.25f, 1.25f, "prizes/wheel_hub", wheel.BtnOnWheelClick,
+            "SPIN", 0.3f, Palette.White));
         hub.Node.GetChild(0).GetComponent<Text>()!.Outline = Palette.DeepPink;
         hub.Node.AddComponent<DisabledLook>();
         var arrow = Pointer(window);

@@ -16,6 +16,7 @@ public static class MenuHomeBuilder
 {
     public const float TopBarY = 4.3f;
     public const float PlayY = -1.05f;
+    public const string PlayName = "PlayBtn";
     public const float RowY = -2.75f;
     public static readonly string[] AvatarSprites = Enumerable.Range(0, 6).Select(i => $"ui/avatar_{i}").ToArray();
 
@@ -116,7 +117,7 @@ public static class MenuHomeBuilder
     private static (SceneNode buttons, SceneNode spin, SceneNode? free, SceneNode hint) MenuButtons(SceneNode content, Menu menu, bool freeStyle)
     {
         var buttons = UiKit.Node(content, "Buttons");
-        var play = LevelKit.WideButton(buttons, "PlayBtn", 0, PlayY, "ui/button_pink", "PLAY", menu.onPlayClick, w: 3.0f, h: 1.05f);
+        var play = LevelKit.WideButton(buttons, PlayName, 0, PlayY, "ui/button_pink", "PLAY", menu.onPlayClick, w: 3.0f, h: 1.05f);
         play.Node.Find("Label")!.GetComponent<Text>()!.FontSize = 0.46f;
         play.Node.AddComponent<HeartBeatAnimationEffect>().intensity = 1.04f;
 

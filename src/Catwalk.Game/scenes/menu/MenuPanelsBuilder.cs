@@ -22,28 +22,33 @@ public static class MenuPanelsBuilder
 
     private static SceneNode Settings(SceneNode root, Menu menu)
     {
-        const float w = 4.6f, h = 5.4f;
+        const float w = 4.6f, h = 6.4f;
         var panel = LevelKit.Modal(root, "Setting", w, h, out var window);
         LevelKit.WindowTitle(window, "SETTINGS", h, w);
         var script = panel.AddComponent<settingScript>();
-        (script.MusicOn, script.MusicOff) = SwitchRow(window, "Music", 1.2f, "ui/music", "ui/music_off", script.MusicOnOff);
-        (script.SoundOn, script.SoundOff) = SwitchRow(window, "Sound", 0.1f, "ui/sound", "ui/sound_off", script.SoundOnOff);
-        UiKit.Box(window, "Rule", 0, -0.62f, w - 1f, 0.03f, Palette.Pink.WithAlpha(0.6f));
-        Link(window, "PrivacyBtn", -1.05f, -1.2f, "Privacy", menu.onPrivacyClick);
-        Link(window, "RateBtn", 1.05f, -1.2f, "Rate us", menu.RateUs);
-        Link(window, "MoreGamesBtn", 0, -1.92f, "More games", menu.MoreGames);
+        (script.MusicOn, script.MusicOff) = SwitchRow(window, "Music", 1.55f, "ui/music", "ui/music_off", script.MusicOnOff);
+        (script.SoundOn, script.SoundOff) = SwitchRow(window, "Sound", 0.5f, "ui/sound", "ui/sound_off", script.SoundOnOff);
+        // On means less motion: the sparkle rests.
+        (script.LessMotionOn, script.LessMotionOff) = SwitchRow(window, "LessMotion", -0.55f, "ui/sparkle", "ui/sparkle", script.MotionOnOff, "Less motion");
+        script.LessMotionOn.SetActive(false);
+        script.LessMotionOff.SetActive(true);
+        UiKit.Box(window, "Rule", 0, -1.25f, w - 1f, 0.03f, Palette.Pink.WithAlpha(0.6f));
+        Link(window, "PrivacyBtn", -1.05f, -1.82f, "Privacy", menu.onPrivacyClick);
+        Link(window, "RateBtn", 1.05f, -1.82f, "Rate us", menu.RateUs);
+        Link(window, "MoreGamesBtn", 0, -2.52f, "More games", menu.MoreGames);
         LevelKit.RoundButton(window, "Close", w / 2f - 0.32f, h / 2f - 0.32f, "ui/close", menu.HideSetting, 0.52f);
         return panel;
     }
 
     /// <summary>A switch row: its icon and name, and a button whose face is the on or the off indicator.</summary>
-    private static (SceneNode on, SceneNode off) SwitchRow(SceneNode window, string name, float y, string onIcon, string offIcon, Action toggle)
+    private static (SceneNode on, SceneNode off) SwitchRow(SceneNode window, string name, float y, string onIcon, string offIcon, Action toggle,
+        string? label = null)
     {
         var row = LevelKit.Card(window, name + "Row", 0, y, 3.8f, 0.95f, Color.White, Palette.Lilac, radius: 0.3f).Node;
         var toggleButton = UiKit.Button(row, name + "Btn", 0, 0, 3.7f, 0.85f, null, toggle);
         toggleButton.Node.GetComponent<Image>()!.Color = Color.White.WithAlpha(0f);
-        var on = Indicator(toggleButton.Node, name + "On", onIcon, name, "ON", Palette.DeepTeal, knobRight: true);
-        var off = Indicator(toggleButton.Node, name + "Off", offIcon, name, "OFF", Palette.Caramel, knobRight: false);
+        var on = Indicator(toggleButton.Node, name + "On", onIcon, label ?? name, "ON", Palette.DeepTeal, knobRight: true);
+        var off = Indicator(toggleButton.Node, name + "Off", offIcon, label ?? name, "OFF", Palette.Caramel, knobRight: false);
         off.SetActive(false);
         return (on, off);
     }
@@ -52,7 +57,7 @@ public static class MenuPanelsBuilder
     {
         var node = UiKit.Node(parent, nodeName);
         UiKit.Image(node, "Icon", -1.35f, 0, 0.62f, 0.62f, icon);
-        UiKit.Label(node, "Name", -0.35f, 0, 1.3f, 0.5f, label, 0.28f, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
+        UiKit.Label(node, "Name", -0.3f, 0, 1.5f, 0.5f, label, 0.28f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).BestFit = true;
         var track = UiKit.Box(node, "Track", 1.2f, 0, 1.15f, 0.52f, colour, 0.26f).Node;
         UiKit.Label(track, "State", knobRight ? -0.2f : 0.2f, 0, 0.6f, 0.4f, state, 0.2f, Color.White, bold: true);
         UiKit.Box(track, "Knob", knobRight ? 0.32f : -0.32f, 0, 0.42f, 0.42f, Color.White, 0.21f);
@@ -83,12 +88,13 @@ public static class MenuPanelsBuilder
         field.CharacterLimit = PlayerName.Limit;
         field.TextComponent = UiKit.Label(fieldBox.Node, "Text", 0, 0, 2.4f, 0.55f, string.Empty, 0.3f, Palette.Ink, TextAnchor.MiddleLeft, bold: true);
         UiKit.OneLine(field.TextComponent);
-        field.onEndEdit.AddListener(_ => script.SetName());
+        // Leaving the box saves only what the player changed (a click elsewhere must not rewrite the saved name).
+        field.onEndEdit.AddListener(_ => { if (field.Edited) script.SetName(); });
         var edit = UiKit.Button(window, "EditBtn", 1.2f, 0.45f, 0.6f, 0.6f, null, script.Edit, "Aa", 0.22f);
         edit.Node.GetComponent<Image>()!.Color = Palette.DeepLilac;
         edit.Node.GetComponent<Image>()!.CornerRadius = 0.3f;
         UiKit.Button(window, "ConfirmBtn", 1.85f, 0.45f, 0.6f, 0.6f, "ui/tick", script.SetName);
-        UiKit.Label(window, "NameHint", 0, -0.07f, 4f, 0.3f, "Click the box, type a name, press Enter", 0.17f, Palette.DeepLilac);
+        UiKit.Label(window, "NameHint", 0, -0.07f, 4f, 0.3f, "Type a name and press Enter", 0.17f, Palette.DeepLilac);
 
         UiKit.Label(window, "Choose", 0, -0.5f, 4f, 0.36f, "Choose your avatar", 0.24f, Palette.Ink, bold: true);
         var avatars = new SceneNode[AvatarCount];
@@ -100,7 +106,8 @@ public static class MenuPanelsBuilder
             choice.Node.GetComponent<Image>()!.Color = Color.White.WithAlpha(i == PlayerName.DefaultAvatar ? 1f : 0.5f);
             avatars[i] = choice.Node;
         }
-        LevelKit.RoundButton(window, "Close", w / 2f - 0.32f, h / 2f - 0.32f, "ui/close", menu.HideAvatars, 0.52f);
+        // Once the name is confirmed with Enter, the focus goes on to the close button: the way back to the menu.
+        UiKit.Main(LevelKit.RoundButton(window, "Close", w / 2f - 0.32f, h / 2f - 0.32f, "ui/close", menu.HideAvatars, 0.52f));
 
         script.Name = field;
         script.Avatars = avatars;

@@ -55,6 +55,7 @@ public static class MenuPoses
             case "shop": menu.ShowShop(); break;
             case "exit": menu.Exit?.SetActive(true); menu.ParTicl?.SetActive(false); break;
         }
+        menu.Engine.Log.Write($"The pose {pose} is up.");
     }
 }
 

@@ -46,7 +46,7 @@ public static class MenuSplashBuilder
         text.Wrap = true;
         var link = UiKit.Button(panel, "PrivacyLink", 0, -0.5f, 3.8f, 0.42f, null, script.onPrivacyClick, "Read the privacy statement", 0.2f, Palette.DeepLilac);
         link.Node.GetComponent<Image>()!.Color = Color.White.WithAlpha(0f);
-        LevelKit.WideButton(panel, "AcceptBtn", 0, -1.15f, "ui/button_pink", "I AGREE", script.PP, w: 2.3f, h: 0.72f);
+        UiKit.Main(LevelKit.WideButton(panel, "AcceptBtn", 0, -1.15f, "ui/button_pink", "I AGREE", script.PP, w: 2.3f, h: 0.72f));
         return privacy;
     }
 }

@@ -28,7 +28,7 @@ public static class PrizePopUpBuilder
         message.Wrap = true;
         message.BestFit = true;
 
-        claim = LevelKit.WideButton(panel, "Claim", 0, ButtonsY, "ui/button_pink", "CLAIM", wheel.ClaimReward, 1.9f, 0.74f);
+        claim = UiKit.Main(LevelKit.WideButton(panel, "Claim", 0, ButtonsY, "ui/button_pink", "CLAIM", wheel.ClaimReward, 1.9f, 0.74f));
         Picture(panel, "Coins100", "ui/coins_pile", 1.7f, "+100");
         Picture(panel, "Coins200", "ui/coins_pile", 2.1f, "+200");
         Picture(panel, "FreeSpin", "prizes/free_spin", 1.6f, null);

@@ -37,6 +37,12 @@ public sealed class Animator : Behaviour
     protected override void Update()
     {
         if (Clip is null) return;
+        if (Clip.Loop && Engine.LessMotion)
+        {
+            // A looping clip is decoration: it holds on its first frame while the player wants less motion.
+            if (time != 0f) { time = 0f; Sample(); }
+            return;
+        }
         time += Time.DeltaTime * Speed;
         if (Clip.Loop && Clip.Length > 0f) time %= Clip.Length;
         Sample();

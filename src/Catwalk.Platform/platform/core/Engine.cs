@@ -94,6 +94,12 @@ public sealed class Engine
 
     internal void MarkDrawnChange() => DrawnVersion++;
 
+    /// <summary>
+    /// The player asked for less motion: decoration holds still. Looping animator clips stay on their first
+    /// frame and tweens without end on their start; motion that tells something (a tween with an end) goes on.
+    /// </summary>
+    public bool LessMotion { get; set; }
+
     /// <summary>One frame: <paramref name="deltaSeconds"/> of real time have passed since the last.</summary>
     public void Tick(float deltaSeconds)
     {

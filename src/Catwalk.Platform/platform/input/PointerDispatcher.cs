@@ -30,11 +30,36 @@ internal sealed class PointerDispatcher(Engine engine)
         if (input.PressReleased) Up(pos);
     }
 
-    public void Type(string text, bool submit)
+    public Focus? Focus { get; set; }
+
+    /// <summary>The field that takes typing now, or null.</summary>
+    public InputField? Editing => focused is { IsFocused: true, IsDestroyed: false } f && f.Node.ActiveInHierarchy ? f : null;
+
+    /// <summary>Gives a field the typing (ending another field's edit first).</summary>
+    public void Edit(InputField field, bool selectAll)
     {
-        if (focused is null || focused.IsDestroyed) return;
-        focused.Type(text);
-        if (submit) { focused.EndEdit(); focused = null; }
+        if (focused is not null && focused != field) { focused.EndEdit(); focused = null; }
+        if (!field.Interactable) return;
+        if (!field.IsFocused) field.Focus(selectAll);
+        focused = field;
+    }
+
+    /// <summary>Ends a field's edit when the focus leaves it.</summary>
+    public void EndEditOf(InputField field)
+    {
+        if (focused != field) return;
+        field.EndEdit();
+        focused = null;
+    }
+
+    /// <summary>A press and a release at one point in one frame: what Enter does to the focused control.</summary>
+    public void Tap(Vector2 at)
+    {
+        var before = data.Position;
+        data.Position = at;
+        Down(at);
+        Up(at);
+        data.Position = before;
     }
 
     private void Down(Vector2 pos)
@@ -50,6 +75,7 @@ internal sealed class PointerDispatcher(Engine engine)
         var field = pressed?.GetComponent<InputField>();
         if (focused is not null && focused != field) { focused.EndEdit(); focused = null; }
         if (field is not null && field.Interactable) { field.Focus(); focused = field; }
+        if (pressed is not null) Focus?.Follow(pressed);
 
         if (target?.GetComponent<TouchArea>() is { Enabled: true } area) Touch(target, area);
         if (pressed is null) return;
@@ -141,8 +167,9 @@ internal sealed class PointerDispatcher(Engine engine)
     {
         for (var n = target; n is not null; n = n.Parent)
         {
-            foreach (var c in n.Components)
-                if (c is Button or InputField or IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerExitHandler)
+            var comps = n.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is Button or InputField or IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerExitHandler)
                     return n;
             if (n.GetComponent<ScrollView>() is not null) return null;
         }

@@ -132,6 +132,12 @@ public sealed class Tween
             delayLeft = 0f;
         }
         if (!started) { start = Read(); started = true; }
+        if (Loops == -1 && Node.Engine.LessMotion)
+        {
+            // Decoration without end holds on its start while the player wants less motion.
+            if (elapsed != 0f) { elapsed = 0f; cycle = 0; Apply(start); }
+            return true;
+        }
         elapsed += dt;
         if (elapsed >= Duration && !EndCycle()) return false;
         // A tween of no length sits on the end of its cycle; it cannot be divided into.
