@@ -1,22 +1,43 @@
 #!/usr/bin/env bash
 # Runs every test on a fresh machine: restores packages, installs the virtual display the window
-# tests need (when allowed to), builds and tests the whole solution.
+# tests need and Wine for the Windows smoke test (when allowed to), builds the whole solution and the
+# Windows package, and tests.
 set -euo pipefail
 cd "$(dirname "$0")"
 
+can_install() { [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; }
+updated=
+apt_install() {
+  [ -n "$updated" ] || { apt-get update -qq >/dev/null; updated=1; }
+  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "$@" >/dev/null
+}
+
 if ! command -v xvfb-run >/dev/null 2>&1; then
-  if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
+  if can_install; then
     echo "Installing the virtual display (xvfb) for the window tests..."
-    apt-get update -qq >/dev/null && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq xvfb xauth libgl1-mesa-dri libgl1 libxtst6 >/dev/null
+    apt_install xvfb xauth libgl1-mesa-dri libgl1 libxtst6
   else
     echo "xvfb-run is not installed: the window smoke tests will be skipped."
   fi
 fi
+if ! command -v wine >/dev/null 2>&1; then
+  if can_install; then
+    echo "Installing Wine for the Windows smoke test..."
+    apt_install wine wine64 zip || echo "Wine could not be installed: the Windows smoke test will be skipped."
+  else
+    echo "Wine is not installed: the Windows smoke test will be skipped."
+  fi
+fi
 
 dotnet restore Catwalk.sln
+dotnet build Catwalk.sln --no-restore -c Release
+if command -v wine >/dev/null 2>&1; then
+  echo "Building the Windows package for the smoke test..."
+  ./package.sh win-x64
+fi
 log=$(mktemp)
 set +e
-dotnet test Catwalk.sln --no-restore -c Release 2>&1 | tee "$log"
+dotnet test Catwalk.sln --no-build -c Release 2>&1 | tee "$log"
 status=${PIPESTATUS[0]}
 set -e
 count() { grep -oE "$1: +[0-9]+" "$log" | awk '{ n += $2 } END { print n + 0 }'; }

@@ -22,10 +22,19 @@ internal static class NewProcessBench
         var game = args.SkipWhile(a => a != "--game").Skip(1).FirstOrDefault()
                    ?? Path.Combine(root, "src/Catwalk.Desktop/bin/Release/net10.0/Catwalk.Desktop.dll");
         var empty = Path.Combine(root, "bench/Catwalk.EmptyWindow/bin/Release/net10.0/Catwalk.EmptyWindow.dll");
-        var data = Path.Combine(Path.GetTempPath(), "catwalk-bench-process");
+        // A folder of this run's own: benchmarks run side by side must not share (or delete) one another's save and pictures.
+        var data = Path.Combine(Path.GetTempPath(), "catwalk-bench-process-" + Environment.ProcessId);
         Console.WriteLine($"game: {game}\nempty window: {empty}\nruns: {runs}\n");
 
-        void Cold() { if (Directory.Exists(data)) Directory.Delete(data, recursive: true); }
+        // A game that has drawn its first frame may still be writing the pictures it made: asked again.
+        void Cold()
+        {
+            for (var tries = 0; Directory.Exists(data); tries++)
+            {
+                try { Directory.Delete(data, recursive: true); }
+                catch (IOException) when (tries < 20) { Thread.Sleep(100); }
+            }
+        }
         var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();
 
         if (only is null or "startup")
@@ -55,16 +64,19 @@ internal static class NewProcessBench
         }
         if (only is null or "memory")
         {
-            foreach (var cold in new[] { false, true })
+            foreach (var (label, extra) in new[] { ("the start (menu) open 10 s", Array.Empty<string>()), ("level 4 played 10 s", ["--level", "4"]) })
             {
-                var g = new List<double>(); var e = new List<double>();
-                for (var i = 0; i < 3; i++)
+                foreach (var cold in new[] { false, true })
                 {
-                    e.Add(Launch(empty, data, "--seconds", "11").PeakAfter(TimeSpan.FromSeconds(10)));
-                    if (cold) Cold();
-                    g.Add(Launch(game, data, "--level", "4").PeakAfter(TimeSpan.FromSeconds(10)));
+                    var g = new List<double>(); var e = new List<double>();
+                    for (var i = 0; i < 3; i++)
+                    {
+                        e.Add(Launch(empty, data, "--seconds", "11").PeakAfter(TimeSpan.FromSeconds(10)));
+                        if (cold) Cold();
+                        g.Add(Launch(game, data, extra).PeakAfter(TimeSpan.FromSeconds(10)));
+                    }
+                    Report($"peak memory, {label}, {(cold ? "cold" : "warm")} cache", g, e, "MiB");
                 }
-                Report($"peak memory, level 4 played 10 s, {(cold ? "cold" : "warm")} cache", g, e, "MiB");
             }
         }
         if (only is null or "idle")
@@ -103,15 +115,7 @@ internal static class NewProcessBench
         return dir?.FullName ?? throw new InvalidOperationException("Run the benchmark from inside the repository.");
     }
 
-    private static Launched Launch(string dll, string data, params string[] args)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        if (dll.EndsWith(".dll", StringComparison.Ordinal)) start.ArgumentList.Add(dll);
-        else start.FileName = dll;
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["CATWALK_DATA_DIR"] = data;
-        return new Launched(start);
-    }
+    private static Launched Launch(string program, string data, params string[] args) => new(ProgramStart.For(program, data, args));
 
     /// <summary>One started program, watched through its standard error stream and /proc.</summary>
     private sealed class Launched

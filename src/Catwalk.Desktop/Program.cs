@@ -10,6 +10,7 @@ public static class Program
     public static int Main(string[] args)
     {
         StartUpTrace.Begin();
+        NativeHeap.Settle();
         if (!LaunchOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"catwalk: {error}\n\n{LaunchOptions.Usage}");
@@ -28,7 +29,7 @@ public static class Program
         using var saveLock = SaveLock.Acquire(Path.Combine(dataFolder, SqlitePrefStore.FileName));
         if (saveLock.State == SaveLockState.HeldElsewhere)
         {
-            Console.Error.WriteLine($"catwalk: {new SaveInUseException(Path.Combine(dataFolder, SqlitePrefStore.FileName)).Message}");
+            PlayerNotice.Show(new SaveInUseException(Path.Combine(dataFolder, SqlitePrefStore.FileName)).Message);
             return AlreadyRunning;
         }
         using var log = new FileLog(dataFolder);

@@ -23,6 +23,8 @@ public static class CatwalkGame
     /// <summary>Scene builders by index; the scenes register themselves here.</summary>
     public static void RegisterScenes(Engine engine)
     {
+        ArgumentNullException.ThrowIfNull(engine);
+        GameListCopies.Register();
         engine.Scenes.Register(MenuScene, "Menu", MenuSceneBuilder.Build);
         engine.Scenes.Register(SelectionScene, "Selection", SelectionSceneBuilder.Build);
         engine.Scenes.Register(LevelScene, "Level", LevelSceneBuilder.Build);

@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
 using Catwalk.Platform;
 
@@ -14,11 +13,11 @@ namespace Catwalk.Desktop;
 /// </summary>
 internal sealed class ArtDiskCache(string folder, ILog log)
 {
-    private const int FormatVersion = 4;
-    private static readonly byte[] Magic = "CWA4"u8.ToArray();
+    private const int FormatVersion = 5;
+    private static readonly byte[] Magic = "CWA5"u8.ToArray();
     /// <summary>Magic, width, height, aspect, the region's four edges, the payload's length.</summary>
     private const int FieldsSize = 40;
-    private const int ChecksumSize = 16;
+    private const int ChecksumSize = ContentHash.Size;
     private const int HeaderSize = FieldsSize + ChecksumSize;
     private int warned, reportedDamage;
 
@@ -37,7 +36,7 @@ internal sealed class ArtDiskCache(string folder, ILog log)
     public static string KeyOf(byte[] contentHash, SpriteCrop? crop, int longSide)
     {
         var text = $"{Convert.ToHexString(contentHash)}|{crop}|{longSide}|v{FormatVersion}";
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32].ToLowerInvariant();
+        return Convert.ToHexString(ContentHash.Of(Encoding.UTF8.GetBytes(text))).ToLowerInvariant();
     }
 
     /// <summary>True when a picture is stored under the key (whole or not: a damaged one is found out when it is loaded).</summary>
@@ -95,10 +94,7 @@ internal sealed class ArtDiskCache(string folder, ILog log)
 
     private static byte[] Checksum(ReadOnlySpan<byte> fields, ReadOnlySpan<byte> payload)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(fields);
-        hash.AppendData(payload);
-        return hash.GetHashAndReset()[..ChecksumSize];
+        return ContentHash.Of(fields, payload);
     }
 
     private static readonly Sprite Unknown = new(string.Empty);

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using Catwalk.Platform;
 
 namespace Catwalk.Desktop;
@@ -39,7 +38,7 @@ internal sealed class ArtPreparer(ArtLibrary library, ArtDiskCache? disk, ILog l
     {
         public string Name { get; } = name;
         public byte[]? Bytes { get; } = bytes;
-        public byte[] Hash { get; } = bytes is null ? [] : SHA256.HashData(bytes);
+        public byte[] Hash { get; } = bytes is null ? [] : ContentHash.Of(bytes);
         public bool Exists => Bytes is not null;
         public SvgArt? Parsed;
         public bool Unusable;

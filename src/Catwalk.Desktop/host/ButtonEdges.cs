@@ -15,9 +15,8 @@ namespace Catwalk.Desktop;
 internal static unsafe class ButtonEdges
 {
     private const int LeftButton = 0, Press = 1;
-    private const int MaxQueued = 16;
 
-    private static readonly Queue<bool> queued = new();
+    private static readonly ButtonEdgeQueue edges = new();
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibCallback;
 
     /// <summary>True once the callback listens (after <see cref="Listen(out string?)"/> succeeded).</summary>
@@ -52,18 +51,12 @@ internal static unsafe class ButtonEdges
     }
 
     /// <summary>The left button's edges since the last call, oldest first (true for a press).</summary>
-    public static int Take(Span<bool> into)
-    {
-        var n = 0;
-        while (n < into.Length && queued.TryDequeue(out var press)) into[n++] = press;
-        queued.Clear();
-        return n;
-    }
+    public static int Take(Span<bool> into) => edges.Take(into);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {
-        if (button == LeftButton && queued.Count < MaxQueued) queued.Enqueue(action == Press);
+        if (button == LeftButton) edges.Note(action == Press);
         if (raylibCallback != null) raylibCallback(window, button, action, mods);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
                 preparer.Dispose();
                 return 1;
             }
-            if (!ButtonEdges.Listen(buttonSetter.GetAwaiter().GetResult(), out var deaf))
+            if (!ClickListener.Listen(buttonSetter, out var deaf))
                 log.Write($"Clicks are read once a frame ({deaf}): a press and release within one frame may be missed.");
             if (!KeyEvents.Listen(keySetters.GetAwaiter().GetResult(), out var unordered))
                 log.Write($"Keys are read from raylib's queues ({unordered}): the order of keys and letters within one frame may be lost.");
@@ -77,8 +77,13 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
                 graphics.Art.Prewarm(wanted);
             };
 
-            // The rest of the scene (its hidden panels) is prepared once the first frame is up.
-            var status = Loop(engine, window, graphics, pacing, prefs, signals, afterFirstFrame: () => graphics.Art.Prewarm(Wanted()));
+            // The rest of the scene (its hidden panels) is prepared, and the window given its icon, once the
+            // first frame is up.
+            var status = Loop(engine, window, graphics, pacing, prefs, signals, afterFirstFrame: () =>
+            {
+                graphics.Art.Prewarm(Wanted());
+                WindowIcon.Show(log);
+            });
             End(signals.Reason is { } signal ? $"asked to stop by {signal}"
                 : window.ShouldClose ? "the window was closed"
                 : engine.Device.QuitRequested ? "the game quit"

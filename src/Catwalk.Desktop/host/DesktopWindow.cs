@@ -18,10 +18,12 @@ internal sealed class DesktopWindow : IDisposable
     /// (so they may be read from their file while it opens).</param>
     public DesktopWindow(Func<WindowSettings> settings, ConfigFlags extraFlags, ILog log)
     {
-        // Raylib crashes rather than fail when there is no display to open a window on.
-        Problem = DisplayProblem();
-        if (Problem is not null) return;
+        // Raylib crashes rather than fail when there is no display to open a window on, or when its GLFW
+        // cannot start: both are asked first.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Problem = WindowSystemProblem(log);
+        StartUpTrace.Mark("window system");
+        if (Problem is not null) return;
         // Opened hidden, at the usual size, so that a size too big for the screen is never drawn at: the
         // screen's size is known only once the window system is up. It is given its own size before it shows.
         var opening = WindowSettings.Default;
@@ -85,12 +87,12 @@ internal sealed class DesktopWindow : IDisposable
     }
 
     /// <summary>The window system raylib is built with here is X11 only (a Wayland desktop serves it through XWayland).</summary>
-    private static string? DisplayProblem()
+    private static string? WindowSystemProblem(ILog log)
     {
         if (!OperatingSystem.IsLinux()) return null;
         var x = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(x)) return "there is no display (set DISPLAY, or run under xvfb-run)";
-        return XDisplayProbe.Problem(x);
+        return WindowSystemStart.Run(x, log);
     }
 
     public void Dispose()

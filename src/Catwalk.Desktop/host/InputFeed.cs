@@ -33,12 +33,12 @@ internal interface IPointerSource
     int TakeEdges(Span<bool> into);
 }
 
-/// <summary>The window's mouse, through raylib (and its GLFW callback, for the edges).</summary>
+/// <summary>The window's mouse, through raylib (and the click listener, for the edges).</summary>
 internal sealed class RaylibPointer : IPointerSource
 {
     public Vector2 Position => Raylib.GetMousePosition();
     public bool IsDown => Raylib.IsMouseButtonDown(MouseButton.Left);
-    public int TakeEdges(Span<bool> into) => ButtonEdges.Take(into);
+    public int TakeEdges(Span<bool> into) => ClickListener.Take(into);
 }
 
 /// <summary>

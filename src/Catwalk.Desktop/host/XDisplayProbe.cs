@@ -9,23 +9,38 @@ namespace Catwalk.Desktop;
 /// </summary>
 internal static unsafe partial class XDisplayProbe
 {
-    /// <summary>Why no window can be opened on <paramref name="display"/>, or null when it can (or Xlib is not here to ask).</summary>
-    public static string? Problem(string display)
+    /// <summary>Why no window can be opened on <paramref name="display"/> (a missing GLX is final, a server
+    /// that does not answer may answer a moment later), or nothing wrong (also when Xlib is not here to ask).</summary>
+    public static WindowSystemStart.Outcome Check(string display)
     {
         try
         {
             var connection = XOpenDisplay(display);
             if (connection == IntPtr.Zero)
-                return $"no X server answers on the display \"{display}\" (DISPLAY); start one, or run under xvfb-run";
-            int opcode, firstEvent, firstError;
-            var glx = XQueryExtension(connection, "GLX", &opcode, &firstEvent, &firstError) != 0;
+                return new($"no X server answers on the display \"{display}\" (DISPLAY); start one, or run under xvfb-run");
+            var openGl = CheckOpenGl(connection, display);
             _ = XCloseDisplay(connection);
-            return glx ? null : $"the X server on the display \"{display}\" offers no OpenGL (its GLX extension is missing)";
+            return openGl;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return null; // no Xlib here: the window system itself will say what it finds
+            return WindowSystemStart.Outcome.Started; // no Xlib here: the window system itself will say what it finds
         }
+    }
+
+    /// <summary>Whether the X server behind an open <paramref name="connection"/> offers OpenGL (GLX); a missing one is final.</summary>
+    public static WindowSystemStart.Outcome CheckOpenGl(IntPtr connection, string display)
+    {
+        int opcode, firstEvent, firstError;
+        try
+        {
+            if (connection == IntPtr.Zero || XQueryExtension(connection, "GLX", &opcode, &firstEvent, &firstError) != 0) return WindowSystemStart.Outcome.Started;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return WindowSystemStart.Outcome.Started;
+        }
+        return new($"the X server on the display \"{display}\" offers no OpenGL (its GLX extension is missing)", Final: true);
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

@@ -1,11 +1,11 @@
 using Catwalk.Platform;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Catwalk.Desktop;
 
 /// <summary>
-/// The game's letters: a system TrueType family found through SkiaSharp's font manager, regular and bold,
+/// The game's letters: DejaVu Sans, regular and bold, built into the program (<see cref="GameFonts"/>),
+/// so every system draws the same text with the same metrics; no system font is asked for. Each face is
 /// loaded with every code point the game can show (Latin-1 and the punctuation it uses) at a large size
 /// with mipmaps, so small and big text both stay smooth. Raylib's own font is the last resort.
 /// Start <see cref="Prepare"/> early: it does the slow part on a worker thread.
@@ -13,19 +13,21 @@ namespace Catwalk.Desktop;
 internal sealed class FontSet : IDisposable
 {
     public const int BaseSize = 96;
-    private static readonly string[] Families = ["DejaVu Sans", "Noto Sans", "Liberation Sans", "Arial", "Helvetica", "Segoe UI"];
     private static readonly int[] Extra = ['“', '”', '‘', '’', '–', '—', '…', '•', '€', '★', '♥', '♪', '✓', '×'];
+
+    /// <summary>Every code point the atlases hold: printable ASCII, Latin-1 and the game's punctuation.</summary>
+    public static int[] Codepoints() => [.. Enumerable.Range(32, 95), .. Enumerable.Range(0xA0, 96), .. Extra];
 
     /// <summary>The regular and bold atlases, built off the frame thread.</summary>
     public sealed record Prepared(FontAtlas? Regular, FontAtlas? Bold, string? Problem);
 
     public static Task<Prepared> Prepare() => Task.Run(() =>
     {
-        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 96)).Concat(Extra).ToArray();
-        var regular = Build(SKFontStyle.Normal, codepoints);
-        var bold = Build(SKFontStyle.Bold, codepoints);
+        var codepoints = Codepoints();
+        var regular = Build(GameFonts.Regular, codepoints);
+        var bold = Build(GameFonts.Bold, codepoints);
         StartUpTrace.Mark("fonts built");
-        return new Prepared(regular, bold, regular is null ? $"No system font ({string.Join(", ", Families)}) was found." : null);
+        return new Prepared(regular, bold, regular is null ? $"The game's font ({GameFonts.Regular}) cannot be read." : null);
     });
 
     public FontSet(Task<Prepared> preparing, ILog log)
@@ -48,21 +50,8 @@ internal sealed class FontSet : IDisposable
 
     public FontFace For(bool bold) => bold ? Bold : Regular;
 
-    private static FontAtlas? Build(SKFontStyle style, int[] codepoints)
-    {
-        foreach (var family in Families)
-        {
-            using var typeface = SKFontManager.Default.MatchFamily(family, style);
-            if (typeface is null) continue;
-            // A family without a bold face answers with its regular one; that is drawn as faux bold instead.
-            if (style.Weight >= (int)SKFontStyleWeight.Bold && typeface.FontWeight < (int)SKFontStyleWeight.SemiBold) continue;
-            using var stream = typeface.OpenStream(out _);
-            using var data = stream is null ? null : SKData.Create(stream);
-            if (data is null) continue;
-            if (FontAtlas.Build(data.ToArray(), codepoints, BaseSize) is { } atlas) return atlas;
-        }
-        return null;
-    }
+    private static FontAtlas? Build(string face, int[] codepoints) =>
+        GameFonts.Read(face) is { } ttf ? FontAtlas.Build(ttf, codepoints, BaseSize) : null;
 
     public void Dispose()
     {

@@ -78,11 +78,19 @@ internal static class WindowRun
             var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
             var framework = here.Name;
             var configuration = here.Parent!.Name;
-            var root = here;
-            while (root is not null && !File.Exists(Path.Combine(root.FullName, "Catwalk.sln"))) root = root.Parent;
-            if (root is null) throw new InvalidOperationException("The tests do not run inside the repository.");
-            var dll = Path.Combine(root.FullName, "src", "Catwalk.Desktop", "bin", configuration, framework, "Catwalk.Desktop.dll");
+            var dll = Path.Combine(RepositoryRoot, "src", "Catwalk.Desktop", "bin", configuration, framework, "Catwalk.Desktop.dll");
             return File.Exists(dll) ? dll : throw new FileNotFoundException("Build Catwalk.Desktop first.", dll);
+        }
+    }
+
+    /// <summary>The folder of the repository the tests were built in.</summary>
+    internal static string RepositoryRoot
+    {
+        get
+        {
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (root is not null && !File.Exists(Path.Combine(root.FullName, "Catwalk.sln"))) root = root.Parent;
+            return root?.FullName ?? throw new InvalidOperationException("The tests do not run inside the repository.");
         }
     }
 }

@@ -58,6 +58,43 @@ internal static partial class XTest
         _ = XCloseDisplay(d);
     }
 
+    /// <summary>The screen's top-level windows that carry a name: each name with its size.</summary>
+    public static unsafe List<(string name, uint width, uint height)> NamedWindows(string display)
+    {
+        var found = new List<(string, uint, uint)>();
+        var d = XOpenDisplay(display);
+        Assert.NotEqual(0, d);
+        if (XQueryTree(d, XDefaultRootWindow(d), out _, out _, out var children, out var count) != 0 && children != 0)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var window = ((nint*)children)[i];
+                if (XFetchName(d, window, out var name) == 0 || name == 0) continue;
+                var text = Marshal.PtrToStringUTF8(name) ?? "";
+                _ = XFree(name);
+                if (XGetGeometry(d, window, out _, out _, out _, out var width, out var height, out _, out _) != 0) found.Add((text, width, height));
+            }
+            _ = XFree(children);
+        }
+        _ = XCloseDisplay(d);
+        return found;
+    }
+
+    [LibraryImport(X11)]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
+
+    [LibraryImport(X11)]
+    private static partial int XFetchName(nint display, nint window, out nint name);
+
+    [LibraryImport(X11)]
+    private static partial int XGetGeometry(nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
+
+    [LibraryImport(X11)]
+    private static partial int XFree(nint data);
+
     [LibraryImport(X11)]
     private static partial byte XKeysymToKeycode(nint display, nuint keysym);
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Catwalk.Platform;
 
@@ -8,6 +9,9 @@ namespace Catwalk.Platform;
 /// <c>Update</c>/<c>LateUpdate</c> every frame while active and enabled, then <c>OnDisable</c>
 /// and <c>OnDestroy</c>.
 /// </summary>
+// The engine looks up which frame callbacks a class overrides, and the cloner reads its fields: both
+// are kept by the trimmer for every class derived from this one.
+[DynamicallyAccessedMembers(BehaviourTypeInfo.FrameCallbacks | NodeCloner.CopiedFields)]
 public abstract class Behaviour : Component
 {
     private bool enabled = true;

@@ -1,6 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Catwalk.Platform;
 
 /// <summary>A piece of data or behaviour attached to a <see cref="SceneNode"/>.</summary>
+// The cloner reads and writes the fields of every component class when a subtree is copied: the trimmer
+// keeps them for every class derived from this one.
+[DynamicallyAccessedMembers(NodeCloner.CopiedFields)]
 public abstract class Component
 {
     private SceneNode? node;

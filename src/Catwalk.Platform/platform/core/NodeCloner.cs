@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Catwalk.Platform;
@@ -11,6 +12,9 @@ namespace Catwalk.Platform;
 /// </summary>
 internal static class NodeCloner
 {
+    /// <summary>What the cloner reads of a component type; <see cref="Component"/> carries it so the trimmer keeps it for every derived class.</summary>
+    internal const DynamicallyAccessedMemberTypes CopiedFields = DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields;
+
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
 
     public static SceneNode Copy(Engine engine, SceneNode original, SceneNode? parent, bool worldPositionStays)
@@ -90,7 +94,7 @@ internal static class NodeCloner
                 return valueArray.Clone();
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
             {
-                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                var copy = ListCopies.New(value.GetType(), list.Count);
                 foreach (var e in list) copy.Add(e is null ? null : Remap(e, map));
                 return copy;
             }
@@ -109,14 +113,22 @@ internal static class NodeCloner
         return d;
     }
 
-    private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, static t =>
+    /// <summary>The instance fields of a component class and of its bases up to <see cref="Component"/>, cached per class.</summary>
+    internal static FieldInfo[] FieldsOf([DynamicallyAccessedMembers(CopiedFields)] Type type)
     {
+        if (FieldCache.TryGetValue(type, out var known)) return known;
         var fields = new List<FieldInfo>();
-        for (var x = t; x is not null && x != typeof(Behaviour) && x != typeof(Component); x = x.BaseType)
+        for (var x = type; x is not null && x != typeof(Behaviour) && x != typeof(Component); x = BaseOf(x))
             fields.AddRange(x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
                 .Where(f => !f.IsInitOnly || !f.FieldType.IsValueType));
-        return fields.ToArray();
-    });
+        return FieldCache.GetOrAdd(type, fields.ToArray());
+    }
+
+    // Every class between a component's own class and Component derives from Component, whose annotation
+    // keeps the fields of all its subclasses, so each base's fields are there to be read.
+    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification = "Bases of a Component subclass are Component subclasses, whose fields the trimmer keeps.")]
+    [return: DynamicallyAccessedMembers(CopiedFields)]
+    private static Type? BaseOf(Type type) => type.BaseType;
 }
 
 /// <summary>A field value that knows how to copy itself when its owner's subtree is copied.</summary>
