@@ -117,7 +117,7 @@ public sealed partial class CompetetionScene
     }
 
     /// <summary>Said when the meter filled a second time in one match: that box is offered by the next match.</summary>
-    public const string NextBoxWaitsMessage = "Hurray! Another luck box waits for your next match";
+    public const string NextBoxWaitsMessage = "Another luck box waits for your next match!";
 
     private bool owedBoxOffered;
     /// <summary>This match's stars saved into the meter before they fly (while a box's cards are up).</summary>
