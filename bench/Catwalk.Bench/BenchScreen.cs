@@ -45,8 +45,9 @@ internal sealed class BenchScreen : IDisposable
         engine.MakeCurrent();
         engine.Tick(1f / 60f);
         graphics.Prepare();
+        graphics.Render(engine, view, whole: false, check: false);
         Raylib.BeginDrawing();
-        graphics.Draw(engine, view);
+        graphics.Present(engine, view);
         Raylib.EndDrawing();
     }
 

@@ -94,8 +94,9 @@ public class DesktopFrameBench : IDisposable
     {
         engine.Tick(1f / 60f);
         graphics.Prepare();
+        graphics.Render(engine, view, whole: false, check: false);
         Raylib.BeginDrawing();
-        graphics.Draw(engine, view);
+        graphics.Present(engine, view);
         Raylib.EndDrawing();
     }
 }

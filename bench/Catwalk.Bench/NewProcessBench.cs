@@ -11,7 +11,7 @@ namespace Catwalk.Bench;
 /// processes, so these process-level figures are taken here, alternating the two programs run by run.
 /// Needs a display (xvfb-run) and a Release build of the solution.
 /// </summary>
-internal static class NewProcessBench
+internal static partial class NewProcessBench
 {
     private const string FirstFrame = "First frame drawn";
 
@@ -25,6 +25,9 @@ internal static class NewProcessBench
         // A folder of this run's own: benchmarks run side by side must not share (or delete) one another's save and pictures.
         var data = Path.Combine(Path.GetTempPath(), "catwalk-bench-process-" + Environment.ProcessId);
         Console.WriteLine($"game: {game}\nempty window: {empty}\nruns: {runs}\n");
+        if (args.Contains("--at-rest"))
+            return AtRest(game, args.SkipWhile(a => a != "--before").Skip(1).FirstOrDefault(), empty, data, Math.Max(1, args.SkipWhile(a => a != "--runs").Skip(1).Select(int.Parse).FirstOrDefault(1)),
+                args.SkipWhile(a => a != "--screens").Skip(1).FirstOrDefault());
 
         // A game that has drawn its first frame may still be writing the pictures it made: asked again.
         void Cold()

@@ -58,6 +58,9 @@ internal sealed class ArtCache : IDisposable
         Raylib.SetTextureFilter(placeholder, TextureFilter.Point);
     }
 
+    /// <summary>Goes up whenever a picture is taken in or let go, so what a kept frame shows of it may be stale.</summary>
+    public long Version { get; private set; }
+
     /// <summary>Sprites still being rasterised.</summary>
     public int Pending => workers?.Unfinished ?? 0;
 
@@ -171,6 +174,7 @@ internal sealed class ArtCache : IDisposable
         frame++;
         if (frame == EarlyFrames) early.Clear();
         foreach (var t in retired) Raylib.UnloadTexture(t);
+        if (retired.Count > 0) Version++;
         retired.Clear();
         var arrived = 0;
         if (workers is not null)
@@ -217,6 +221,7 @@ internal sealed class ArtCache : IDisposable
 
     private void Take(PreparedArt art)
     {
+        Version++;
         var entry = EntryOf(art.Sprite);
         entry.Pending = 0;
         entry.Aspect = art.Aspect;

@@ -62,6 +62,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             void End(string why)
             {
                 if (!options.IsScripted) window.Settings.Save(dataFolder, log);
+                if (graphics.BakedLabels > 0) log.Write($"Outlined labels baked: {graphics.BakedLabels}.");
                 // The analytics connection first: the save's own close then folds the journal into the file.
                 engine.Services.Get<SqliteAnalytics>()?.Dispose();
                 prefs.Dispose();
@@ -105,7 +106,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
         var scripted = new ScriptedPointer(options.Clicks);
         var frame = 0;
         var status = 0;
-        var gate = new RedrawGate();
+        var gate = new RedrawGate(DecorationPace.FromEnvironment(log));
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var lastTick = 0.0;
         while (!window.ShouldClose && !engine.Device.QuitRequested && signals.Reason is null)
@@ -126,8 +127,10 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             DesktopAudio.Update(engine.Audio);
             var arrived = graphics.Prepare();
 
+            var windowChanged = window.Changed();
             var draw = options.IsScripted || keys.SavePicture
-                || gate.ShouldDraw(engine.DrawnVersion + Catwalk.Platform.Material.Changes, arrived > 0 || window.Changed(), graphics.ShowsCaret, frameStart);
+                || gate.ShouldDraw(engine.DrawnVersion + Catwalk.Platform.Material.Changes, engine.PacedVersion + Catwalk.Platform.Material.Changes,
+                    arrived > 0 || windowChanged, graphics.ShowsCaret, frameStart);
             frame++;
             // The copy is made on a worker; the frame goes on.
             if (frame == GoodStartFrames) _ = prefs.MarkGoodStart();
@@ -141,10 +144,11 @@ internal sealed class DesktopHost(LaunchOptions options, string dataFolder, ILog
             if (frame == 1) StartUpTrace.Mark("ticked");
             // A scripted frame is drawn whole: its new pictures are rasterised together first.
             if (options.IsScripted) graphics.Art.PrepareMissing(ArtPrewarm.FromTree(engine, view.PixelsPerUnit * window.PixelScale, shownOnly: true));
-            Raylib.BeginDrawing();
-            graphics.Draw(engine, view);
-            if (frame == 1) StartUpTrace.Mark("drawn");
             var last = IsLastFrame(frame, engine, graphics.Art);
+            graphics.Render(engine, view, whole: arrived > 0 || windowChanged, check: last && options.IsScripted);
+            Raylib.BeginDrawing();
+            graphics.Present(engine, view);
+            if (frame == 1) StartUpTrace.Mark("drawn");
             if (last && options.Screenshot is { } path && !ScreenCapture.Save(path, log)) status = 1;
             if (keys.SavePicture) ScreenCapture.Save(ScreenCapture.NewPicturePath(), log);
             Raylib.EndDrawing();

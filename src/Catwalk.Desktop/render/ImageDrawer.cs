@@ -35,6 +35,18 @@ internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
     }
 
     /// <summary>
+    /// The window box every pixel of <see cref="Draw"/> lies in (a fitted picture lies inside its rectangle;
+    /// a box's soft edge reaches a pixel out), or null when it draws nothing.
+    /// </summary>
+    public (Vector2 min, Vector2 max)? Reach(Image image, Matrix3x2 toWindow, (float x, float y, float w, float h) bounds)
+    {
+        if (!image.Enabled || image.Color.a <= 0f || bounds.w <= 0f || bounds.h <= 0f) return null;
+        var (min, max) = NodeParts.WindowBox(toWindow, bounds);
+        var edge = new Vector2(EdgeFeatherPx * PixelScale + 1f);
+        return (min - edge, max + edge);
+    }
+
+    /// <summary>
     /// True when the image, drawn now, would hide the whole view under fully opaque pixels: an upright
     /// picture whose every pixel is opaque, or a square-cornered box, untinted by transparency, unfilled,
     /// without the grey material, reaching every edge of the view. Whatever is drawn before it cannot show.

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Catwalk.Platform;
 using Raylib_cs;
-using Image = Catwalk.Platform.Image;
 
 namespace Catwalk.Desktop;
 
@@ -12,74 +11,70 @@ namespace Catwalk.Desktop;
 /// draws its subtree a little smaller and darker. Before drawing, a quick walk finds the last image that
 /// hides the whole view under opaque pixels (a full-screen window over the menu, a backdrop over another):
 /// nothing drawn before it is drawn at all.
+/// A frame begins with <see cref="Survey"/>, which notes where each node draws and what changed since it was
+/// last drawn (<see cref="DrawnRecords"/>); <see cref="Draw"/> then draws the tree within one box of the
+/// window, passing over every node that draws nothing there.
 /// </summary>
 internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightDrawer lights)
 {
-    private const float PressedScale = 0.95f;
-    private const float PressedShade = 0.85f;
-    private static readonly (float x, float y, float w, float h) DefaultBounds = (-0.5f, -0.5f, 1f, 1f);
-
     private readonly ScissorStack clips = new();
+    private readonly DrawnRecords records = new();
     private InputField? caretField;
     /// <summary>The node whose image hides the whole view this frame (null: none); nothing before it draws.</summary>
     private SceneNode? cover;
     /// <summary>False until the walk reaches <see cref="cover"/>.</summary>
     private bool drawing;
     private bool caretOn;
+    /// <summary>True while <see cref="Survey"/> walks: boxes are noted, nothing is drawn.</summary>
+    private bool surveying;
+    private DamageList? damage;
+    private PixelBox within;
 
     /// <summary>True when the last frame had a focused input field (whose caret blinks).</summary>
     public bool ShowsCaret => caretField is not null;
 
-    public void Draw(Engine engine, ViewRect view)
+    /// <summary>
+    /// Notes this frame's tree: which node hides the view, and for every node that draws, the box of window
+    /// pixels it draws in. Every node whose drawing changed since the last survey adds its old and its new
+    /// box to <paramref name="changed"/> (a node no longer drawn, its old box).
+    /// </summary>
+    public void Survey(Engine engine, ViewRect view, DamageList changed)
+    {
+        caretField = null;
+        caretOn = engine.Time.RealTime % 1.0 < 0.55;
+        cover = null;
+        texts.NextFrame();
+        if (view.Width == 0 || view.Height == 0) return;
+        var toWindow = Letterbox.WorldToWindow(view);
+        var roots = engine.RootNodes;
+        for (var i = 0; i < roots.Count; i++) FindCover(roots[i], toWindow, view);
+        (surveying, damage, drawing) = (true, changed, cover is null);
+        records.BeginSurvey();
+        var viewBox = PixelBox.Of(view);
+        for (var i = 0; i < roots.Count; i++) Visit(roots[i], toWindow, 1f, viewBox, 0L);
+        records.EndSurvey(changed);
+        (surveying, damage) = (false, null);
+    }
+
+    /// <summary>Draws what of the surveyed tree lies in <paramref name="box"/> (window pixels), clipped to it.</summary>
+    public void Draw(Engine engine, ViewRect view, PixelBox box)
     {
         if (view.Width == 0 || view.Height == 0) return;
         Rlgl.DisableBackfaceCulling();
-        caretField = null;
-        caretOn = engine.Time.RealTime % 1.0 < 0.55;
-        clips.Begin(view);
+        within = box.Intersect(PixelBox.Of(view));
+        clips.Begin(within);
         var toWindow = Letterbox.WorldToWindow(view);
         var roots = engine.RootNodes;
-        cover = null;
-        for (var i = 0; i < roots.Count; i++) FindCover(roots[i], toWindow, view);
+        caretField = null;
         drawing = cover is null;
-        for (var i = 0; i < roots.Count; i++) Visit(roots[i], toWindow, 1f);
+        if (!within.IsEmpty)
+            for (var i = 0; i < roots.Count; i++) Visit(roots[i], toWindow, 1f, within, 0L);
         clips.End();
         Rlgl.EnableBackfaceCulling();
     }
 
-    /// <summary>What of a node the renderer uses, and its transform to the window (a held button's included).</summary>
-    private readonly record struct Parts(Matrix3x2 ToWindow, float Shade, UiRect? Rect, Image? Image, Text? Text, ScrollView? Scroll, InputField? Caret)
-    {
-        public (float x, float y, float w, float h) Bounds => Rect?.LocalBounds ?? DefaultBounds;
-        public Vector2 Pivot => Rect?.Pivot ?? new Vector2(0.5f, 0.5f);
-    }
-
-    private static Parts PartsOf(SceneNode node, Matrix3x2 parentToWindow, float shade)
-    {
-        var toWindow = Local(node) * parentToWindow;
-        UiRect? rect = null;
-        Image? image = null;
-        Text? text = null;
-        ScrollView? scroll = null;
-        InputField? caret = null;
-        var comps = node.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            switch (comps[i])
-            {
-                case UiRect r: rect = r; break;
-                case Image im: image ??= im; break;
-                case Text t: text ??= t; break;
-                case ScrollView s: scroll = s; break;
-                case Button { IsPressed: true, Interactable: true }:
-                    toWindow = Matrix3x2.CreateScale(PressedScale) * toWindow;
-                    shade *= PressedShade;
-                    break;
-                case InputField { IsFocused: true, TextComponent: not null } field: caret = field; break;
-            }
-        }
-        return new Parts(toWindow, shade, rect, image, text, scroll, caret);
-    }
+    /// <summary>The nodes drawn over <paramref name="box"/>, for a log line.</summary>
+    public string Over(PixelBox box) => records.Over(box);
 
     /// <summary>
     /// Walks the tree in drawing order and keeps the last node whose image covers the view. A clipping
@@ -88,84 +83,101 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     private void FindCover(SceneNode node, Matrix3x2 parentToWindow, ViewRect view)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        var parts = PartsOf(node, parentToWindow, 1f);
+        var parts = NodeParts.Of(node, parentToWindow, 1f);
         if (parts.Image is { } image && images.CoversView(image, parts.ToWindow, parts.Bounds, parts.Pivot, view)) cover = node;
-        if (parts.Scroll is { Clip: true }) return;
+        if (parts.Clips) return;
         var kids = node.Children;
         for (var i = 0; i < kids.Count; i++) FindCover(kids[i], parts.ToWindow, view);
     }
 
-    private void Visit(SceneNode node, Matrix3x2 parentToWindow, float parentShade)
+    /// <param name="clip">The clip the node draws in (window pixels).</param>
+    /// <param name="placed">The latest move in the tree (new parent, new place among siblings) of its ancestors: it changes the order the node draws in.</param>
+    private void Visit(SceneNode node, Matrix3x2 parentToWindow, float parentShade, PixelBox clip, long placed)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        var parts = PartsOf(node, parentToWindow, parentShade);
+        var parts = NodeParts.Of(node, parentToWindow, parentShade);
+        placed = Math.Max(placed, node.PlacedStamp);
         if (parts.Caret is { } caret) caretField = caret;
         if (drawing)
         {
-            DrawNode(node, parts, withLights: true);
+            DrawNode(node, parts, withLights: true, clip, placed);
             return;
         }
         if (ReferenceEquals(node, cover))
         {
             // The cover's own lights lie under its image; from its image on, everything draws.
             drawing = true;
-            DrawNode(node, parts, withLights: false);
+            DrawNode(node, parts, withLights: false, clip, placed);
             return;
         }
         // Hidden under the cover, which is in no clipping list: such a list is passed over whole.
-        if (parts.Scroll is { Clip: true }) return;
+        if (parts.Clips) return;
         var kids = node.Children;
-        for (var i = 0; i < kids.Count; i++) Visit(kids[i], parts.ToWindow, parts.Shade);
+        for (var i = 0; i < kids.Count; i++) Visit(kids[i], parts.ToWindow, parts.Shade, clip, placed);
     }
 
-    private void DrawNode(SceneNode node, Parts parts, bool withLights)
+    private void DrawNode(SceneNode node, NodeParts parts, bool withLights, PixelBox clip, long placed)
     {
         var (toWindow, shade, image, text) = (parts.ToWindow, parts.Shade, parts.Image, parts.Text);
         var bounds = parts.Bounds;
-        // Inside a scrolled list, a row the clip hides is not drawn at all (its children still may show).
-        var hidden = false;
-        if (clips.IsClipping && (image is not null || text is not null))
+        var editing = text is not null && ReferenceEquals(text, caretField?.TextComponent) ? caretField : null;
+        var caret = caretOn && editing is not null;
+        if (surveying)
         {
-            var (lo, hi) = WindowBox(toWindow, bounds);
-            hidden = clips.Hides(lo.X, lo.Y, hi.X, hi.Y);
+            var box = Reach(node, parts, withLights, editing is not null).Intersect(clip);
+            records.Note(node, new DrawnRecord.State(node.DrawnStamp, placed, toWindow, shade, clip, caret, withLights, box), damage!);
+            // A label baked just now looks a shade different from its letters drawn one by one: drawn again.
+            if (text is not null && texts.Prepare(text, toWindow, bounds, shade, editing is not null)) damage!.Add(box);
         }
-        var comps = node.Components;
-        if (withLights)
-            for (var i = 0; i < comps.Count; i++)
-                if (comps[i] is Light light) lights.Draw(light, toWindow);
-        if (image is not null && !hidden) images.Draw(image, toWindow, bounds, parts.Pivot, shade);
-        if (text is not null && !hidden) texts.Draw(text, toWindow, bounds, shade, ReferenceEquals(text, caretField?.TextComponent) ? caretField : null, caretOn);
+        else if (records.Drawn(node) is { } drawn && drawn.Box.Overlaps(within))
+        {
+            // Inside a scrolled list, a row the list's clip hides is not drawn at all (its children still may
+            // show). The list's own clip decides, not the box being drawn: a soft edge drawn whole is drawn in a box too.
+            var hidden = false;
+            if (clips.IsClipping && (image is not null || text is not null))
+            {
+                var (lo, hi) = NodeParts.WindowBox(toWindow, bounds);
+                hidden = ScissorStack.Hides(drawn.Clip, lo.X, lo.Y, hi.X, hi.Y);
+            }
+            var comps = node.Components;
+            if (withLights)
+                for (var i = 0; i < comps.Count; i++)
+                    if (comps[i] is Light light) lights.Draw(light, toWindow);
+            if (image is not null && !hidden) images.Draw(image, toWindow, bounds, parts.Pivot, shade);
+            if (text is not null && !hidden) texts.Draw(text, toWindow, bounds, shade, editing, caretOn);
+        }
 
         var kids = node.Children;
         if (kids.Count == 0) return;
-        var clip = parts.Scroll is { Clip: true };
-        if (clip)
+        var inner = clip;
+        if (parts.Clips)
         {
-            var (min, max) = WindowBox(toWindow, bounds);
-            clips.Push(min.X, min.Y, max.X, max.Y);
+            var (min, max) = NodeParts.WindowBox(toWindow, bounds);
+            inner = PixelBox.Around(min.X, min.Y, max.X, max.Y, 0).Intersect(clip);
+            if (!surveying) clips.Push(min.X, min.Y, max.X, max.Y);
         }
-        if (!clip || !clips.IsEmpty)
-            for (var i = 0; i < kids.Count; i++) Visit(kids[i], toWindow, shade);
-        if (clip) clips.Pop();
+        if (!parts.Clips || !inner.IsEmpty)
+            for (var i = 0; i < kids.Count; i++) Visit(kids[i], toWindow, shade, inner, placed);
+        if (parts.Clips && !surveying) clips.Pop();
     }
 
-    /// <summary>The node's own transform: scale, then the turn about z, then the position (as the engine applies them).</summary>
-    private static Matrix3x2 Local(SceneNode node)
+    /// <summary>The box of window pixels the node's own light, image and text draw in (empty: none).</summary>
+    private PixelBox Reach(SceneNode node, NodeParts parts, bool withLights, bool caret)
     {
-        var s = node.LocalScale;
-        var p = node.LocalPosition;
-        var angle = node.LocalEulerAngles.Z;
-        if (angle == 0f) return new Matrix3x2(s.X, 0, 0, s.Y, p.X, p.Y);
-        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180f);
-        return new Matrix3x2(s.X * cos, s.X * sin, -s.Y * sin, s.Y * cos, p.X, p.Y);
+        var box = PixelBox.Empty;
+        if (withLights)
+        {
+            var comps = node.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is Light light && LightDrawer.Reach(light, parts.ToWindow) is (var lo, var hi))
+                    box = box.Union(Pixels(lo, hi));
+        }
+        if (parts.Image is { } image && images.Reach(image, parts.ToWindow, parts.Bounds) is (var imageLo, var imageHi))
+            box = box.Union(Pixels(imageLo, imageHi));
+        if (parts.Text is { } text && texts.Reach(text, parts.ToWindow, parts.Bounds, caret) is (var textLo, var textHi))
+            box = box.Union(Pixels(textLo, textHi));
+        return box;
     }
 
-    private static (Vector2 min, Vector2 max) WindowBox(Matrix3x2 toWindow, (float x, float y, float w, float h) b)
-    {
-        var a = Vector2.Transform(new Vector2(b.x, b.y), toWindow);
-        var c = Vector2.Transform(new Vector2(b.x + b.w, b.y + b.h), toWindow);
-        var d = Vector2.Transform(new Vector2(b.x, b.y + b.h), toWindow);
-        var e = Vector2.Transform(new Vector2(b.x + b.w, b.y), toWindow);
-        return (Vector2.Min(Vector2.Min(a, c), Vector2.Min(d, e)), Vector2.Max(Vector2.Max(a, c), Vector2.Max(d, e)));
-    }
+    private static PixelBox Pixels(Vector2 min, Vector2 max) => PixelBox.Around(min.X, min.Y, max.X, max.Y, 1);
 }

@@ -7,10 +7,10 @@ internal sealed class ScissorStack
 {
     private readonly Stack<(int x, int y, int w, int h)> stack = new();
 
-    public void Begin(ViewRect view)
+    public void Begin(PixelBox box)
     {
         stack.Clear();
-        Push(view.X, view.Y, view.Right, view.Bottom);
+        Push(box.X0, box.Y0, box.X1, box.Y1);
     }
 
     public void Push(float left, float top, float right, float bottom)
@@ -31,9 +31,9 @@ internal sealed class ScissorStack
     /// <summary>True inside a clip narrower than the view.</summary>
     public bool IsClipping => stack.Count > 1;
 
-    /// <summary>True when a window-pixel box lies wholly outside the innermost clip (nothing of it would show).</summary>
-    public bool Hides(float left, float top, float right, float bottom) =>
-        stack.TryPeek(out var r) && (right <= r.x || bottom <= r.y || left >= r.x + r.w || top >= r.y + r.h);
+    /// <summary>True when a window-pixel box lies wholly outside <paramref name="clip"/> (nothing of it would show).</summary>
+    public static bool Hides(PixelBox clip, float left, float top, float right, float bottom) =>
+        right <= clip.X0 || bottom <= clip.Y0 || left >= clip.X1 || top >= clip.Y1;
 
     /// <summary>True when the innermost clip leaves nothing visible.</summary>
     public bool IsEmpty => stack.TryPeek(out var r) && (r.w == 0 || r.h == 0);

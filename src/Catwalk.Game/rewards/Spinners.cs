@@ -27,8 +27,11 @@ public static class Spinners
 }
 
 /// <summary>A decoration that turns clockwise forever, a whole turn every <see cref="duration"/>.</summary>
-public sealed class Rotate360 : Behaviour
+public sealed class Rotate360 : Behaviour, IDecoration
 {
+    /// <summary>The turn is decoration.</summary>
+    public bool Decorates => true;
+
     public float duration = 8f;
 
     protected override void OnEnable() => StartCoroutine(Spinners.Rotate(Node, duration));
@@ -38,8 +41,11 @@ public sealed class Rotate360 : Behaviour
 /// A decorative wheel: at a constant speed like <see cref="Rotate360"/>, or swinging back and forth, each
 /// swing 15 whole turns and a random twelfth, eased, alternately clockwise and counter-clockwise.
 /// </summary>
-public sealed class SpinRotate : Behaviour
+public sealed class SpinRotate : Behaviour, IDecoration
 {
+    /// <summary>A decorative wheel.</summary>
+    public bool Decorates => true;
+
     public float duration = 4f;
     public float _finalAngle;
     public float[] _sectorsAngles = [];

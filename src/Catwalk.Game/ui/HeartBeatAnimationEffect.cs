@@ -7,8 +7,11 @@ namespace Catwalk.Game;
 /// Makes its node beat like a heart while it is active: a short pause, a quick swell to
 /// <see cref="intensity"/> times its size, a slower fall back and another pause.
 /// </summary>
-public sealed class HeartBeatAnimationEffect : Behaviour
+public sealed class HeartBeatAnimationEffect : Behaviour, IDecoration
 {
+    /// <summary>The beat is decoration.</summary>
+    public bool Decorates => true;
+
     private const float Pause = 0.1f;
     private const float GrowRate = 5.5f;
     private const float ShrinkRate = 2f;

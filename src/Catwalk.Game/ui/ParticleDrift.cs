@@ -7,8 +7,11 @@ namespace Catwalk.Game;
 /// A layer of little shapes (its children) that float up the screen with a gentle sway and come back in
 /// from below, each at its own speed. Moves them in place every frame; allocates nothing once running.
 /// </summary>
-public sealed class ParticleDrift : Behaviour
+public sealed class ParticleDrift : Behaviour, IDecoration
 {
+    /// <summary>Drifting shapes are decoration.</summary>
+    public bool Decorates => true;
+
     public float Bottom = -ScreenSize.HalfHeight - 0.4f;
     public float Top = ScreenSize.HalfHeight + 0.4f;
     public float Sway = 0.18f;

@@ -20,8 +20,20 @@ internal static class WindowRun
 
     public static WindowRunResult Start(params string[] args) => Start(_ => { }, args);
 
+    /// <summary>A run with these variables set for the game.</summary>
+    public static WindowRunResult StartWith(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(_ => { }, args, start => Set(start, environment));
+
     /// <param name="prepareData">Fills the scratch data folder before the run (a saved window.json, say).</param>
-    public static WindowRunResult Start(Action<string> prepareData, params string[] args)
+    public static WindowRunResult Start(Action<string> prepareData, params string[] args) => Start(prepareData, args, null);
+
+    /// <summary>Sets <paramref name="environment"/> on a start, for <see cref="Run"/>'s adjustment.</summary>
+    public static void Set(ProcessStartInfo start, IReadOnlyDictionary<string, string> environment)
+    {
+        foreach (var (key, value) in environment) start.Environment[key] = value;
+    }
+
+    private static WindowRunResult Start(Action<string> prepareData, string[] args, Action<ProcessStartInfo>? adjust)
     {
         var scratch = Path.Combine(Path.GetTempPath(), "catwalk-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(scratch);
@@ -32,7 +44,7 @@ internal static class WindowRun
             var data = Path.Combine(scratch, "data");
             Directory.CreateDirectory(data);
             prepareData(data);
-            var (code, output) = Run(full, data);
+            var (code, output) = Run(full, data, adjust);
             var bitmap = File.Exists(shot) ? SKBitmap.Decode(shot) : null;
             return new WindowRunResult(code, output, bitmap);
         }

@@ -12,7 +12,7 @@ public sealed record AnimationTrack(AnimatedProperty Property, AnimationCurve Cu
 public sealed record AnimationClip(string Name, float Length, bool Loop, params AnimationTrack[] Tracks);
 
 /// <summary>Plays a clip on its node while enabled. Disabling it freezes the node where it is.</summary>
-public sealed class Animator : Behaviour
+public sealed class Animator : Behaviour, IDecoration
 {
     private float time;
 
@@ -20,6 +20,9 @@ public sealed class Animator : Behaviour
     public float Speed { get; set; } = 1f;
     public bool IsPlaying => Clip is not null && (Clip.Loop || time < Clip.Length);
     public float PlaybackTime => time;
+
+    /// <summary>A looping clip is decoration; a clip that ends is part of what happens.</summary>
+    public bool Decorates => Clip is { Loop: true };
 
     public void Play(AnimationClip clip)
     {

@@ -174,8 +174,8 @@ public sealed class InputField : Component
         if (newCaret == caret && newAnchor == anchor) return;
         caret = newCaret;
         anchor = newAnchor;
-        // The caret and the selection are drawn: the frame changes.
-        NodeOrNull?.Engine.MarkDrawnChange();
+        // The caret and the selection are drawn with the text that shows the value: that node changed.
+        NodeOrNull?.Engine.MarkDrawnChange(TextComponent?.NodeOrNull ?? NodeOrNull);
     }
 
     /// <summary>The start of the letter after the one at <paramref name="at"/>.</summary>

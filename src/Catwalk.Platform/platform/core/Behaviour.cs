@@ -54,7 +54,11 @@ public abstract class Behaviour : Component
     internal void CallAwake() => Awake();
     internal void CallOnEnable() => OnEnable();
     internal void CallStart() => Start();
-    internal void CallUpdate() => Update();
+    internal void CallUpdate()
+    {
+        if (this is IDecoration { Decorates: true }) Engine.Decorate(this, static b => b.Update());
+        else Update();
+    }
     internal void CallLateUpdate() => LateUpdate();
     internal void CallOnDisable() => OnDisable();
     internal void CallOnDestroy() => OnDestroy();

@@ -22,7 +22,7 @@ public abstract class Component
     internal void Attach(SceneNode owner)
     {
         node = owner;
-        owner.Engine.MarkDrawnChange();
+        owner.Engine.MarkDrawnChange(owner);
     }
 
     /// <summary>Sets a field that changes what is drawn; only a real change counts (see <see cref="Engine.DrawnVersion"/>).</summary>
@@ -30,7 +30,7 @@ public abstract class Component
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
-        node?.Engine.MarkDrawnChange();
+        node?.Engine.MarkDrawnChange(node);
     }
 
     /// <summary>A memberwise copy with no engine state, before its references are remapped.</summary>

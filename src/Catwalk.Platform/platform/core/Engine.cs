@@ -92,7 +92,31 @@ public sealed class Engine
     /// </summary>
     public long DrawnVersion { get; private set; }
 
-    internal void MarkDrawnChange() => DrawnVersion++;
+    /// <summary>
+    /// Goes up with <see cref="DrawnVersion"/> except for what decoration changes: an endless tween, a
+    /// looping clip, a behaviour that is an <see cref="IDecoration"/> (its updates and timed sequences).
+    /// A window may draw frames in which only decoration moved at a pace of its own.
+    /// </summary>
+    public long PacedVersion { get; private set; }
+
+    /// <summary>Above 0 while decoration runs (see <see cref="PacedVersion"/>).</summary>
+    internal int DecorationDepth;
+
+    /// <summary>Counts a drawn change; <paramref name="node"/>, when given, is stamped as the one whose own drawn state changed.</summary>
+    internal void MarkDrawnChange(SceneNode? node = null)
+    {
+        DrawnVersion++;
+        if (DecorationDepth == 0) PacedVersion++;
+        if (node is not null) node.DrawnStamp = DrawnVersion;
+    }
+
+    /// <summary>Runs <paramref name="step"/> counting its drawn changes as decoration's.</summary>
+    internal void Decorate<T>(T state, Action<T> step)
+    {
+        DecorationDepth++;
+        try { step(state); }
+        finally { DecorationDepth--; }
+    }
 
     /// <summary>
     /// The player asked for less motion: decoration holds still. Looping animator clips stay on their first
@@ -165,14 +189,18 @@ public sealed class Engine
         if (component is null || component.IsDestroyed) return;
         component.IsDestroyed = true;
         if (component is Behaviour b) Lifecycle.Destroyed(b);
-        component.NodeOrNull?.RemoveComponentEntry(component);
+        if (component.NodeOrNull is { } node)
+        {
+            node.RemoveComponentEntry(component);
+            MarkDrawnChange(node);
+        }
     }
 
     /// <summary>Destroys at once; used for scene swaps and by the end of frame.</summary>
     internal void DestroyNow(SceneNode node)
     {
         if (node.IsDestroyed) return;
-        MarkDrawnChange();
+        MarkDrawnChange(node);
         if (node.ActiveInHierarchy) Lifecycle.DeactivateTree(node);
         MarkDestroyed(node);
         node.DetachFromParentList();

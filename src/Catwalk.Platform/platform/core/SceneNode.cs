@@ -24,13 +24,32 @@ public sealed class SceneNode
         Engine = engine;
         Name = name;
         engine.Roots.Add(this);
-        engine.MarkDrawnChange();
+        MarkPlaced();
     }
 
     public Engine Engine { get; }
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
     public bool IsDestroyed { get; internal set; }
+
+    /// <summary>
+    /// The engine's <see cref="Engine.DrawnVersion"/> when this node's own drawn state last changed: its
+    /// transform, activity, parent or place among its siblings, a component added or removed, or a drawn
+    /// field of one of its components. A window compares it to redraw only what changed.
+    /// </summary>
+    public long DrawnStamp { get; internal set; }
+
+    /// <summary>
+    /// The engine's <see cref="Engine.DrawnVersion"/> when this node was made, given a new parent or moved
+    /// among its siblings: what changes the order its whole subtree is drawn in.
+    /// </summary>
+    public long PlacedStamp { get; private set; }
+
+    private void MarkPlaced()
+    {
+        Engine.MarkDrawnChange(this);
+        PlacedStamp = DrawnStamp;
+    }
     internal bool DestroyQueued { get; set; }
     internal bool SurvivesSceneChange { get; set; }
     internal bool AwakeDone { get; set; }
@@ -61,7 +80,7 @@ public sealed class SceneNode
         if (activeSelf == value) return;
         var wasActive = ActiveInHierarchy;
         activeSelf = value;
-        Engine.MarkDrawnChange();
+        Engine.MarkDrawnChange(this);
         var isActive = ActiveInHierarchy;
         if (wasActive != isActive) Engine.Lifecycle.HierarchyActivityChanged(this, isActive);
     }
@@ -80,7 +99,7 @@ public sealed class SceneNode
         if (parent is null) Engine.Roots.Remove(this); else parent.children.Remove(this);
         parent = newParent;
         if (newParent is null) Engine.Roots.Add(this); else newParent.children.Add(this);
-        Engine.MarkDrawnChange();
+        MarkPlaced();
         if (worldPositionStays)
         {
             var parentScale = newParent?.LossyScale ?? Vector3.One;
@@ -98,7 +117,7 @@ public sealed class SceneNode
         var list = parent is null ? Engine.Roots : parent.children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
-        Engine.MarkDrawnChange();
+        MarkPlaced();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -136,7 +155,7 @@ public sealed class SceneNode
     {
         if (field == value) return;
         field = value;
-        Engine.MarkDrawnChange();
+        Engine.MarkDrawnChange(this);
     }
 
     /// <summary>World rotation about z, in degrees.</summary>

@@ -37,7 +37,12 @@ internal sealed class SequenceRunner(Engine engine)
         // By index, and finished ones dropped after the pass: a sequence started meanwhile waits for the next
         // frame, and one that fails leaves the others where they were.
         var count = running.Count;
-        for (var i = 0; i < count; i++) running[i].Step(time);
+        for (var i = 0; i < count; i++)
+        {
+            var sequence = running[i];
+            if (sequence.Owner is IDecoration { Decorates: true }) engine.Decorate((sequence, time), static s => s.sequence.Step(s.time));
+            else sequence.Step(time);
+        }
         running.RemoveAll(static s =>
         {
             if (s.IsRunning) return false;

@@ -46,7 +46,13 @@ public sealed class TweenRunner
         // Tweens started during the pass wait for the next frame, as they would anyway.
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
-            if (tweens[i].IsAlive) tweens[i].Step(time);
+        {
+            var tween = tweens[i];
+            if (!tween.IsAlive) continue;
+            // A tween without end is decoration: a pulse, a bob, a shimmer.
+            if (tween.Loops < 0) engine.Decorate((tween, time), static s => s.tween.Step(s.time));
+            else tween.Step(time);
+        }
         tweens.RemoveAll(static t => !t.IsAlive);
     }
 }
