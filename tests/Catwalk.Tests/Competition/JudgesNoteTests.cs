@@ -9,6 +9,24 @@ public sealed class JudgesNoteTests
 
     private static SuitingPiece[] Pieces(params int[] prices) => prices.Select((p, i) => new SuitingPiece("P" + i, p)).ToArray();
 
+    public static TheoryData<string[], string> LongNames => new()
+    {
+        // Three long names would leave "and 2 more" on a third line of the card's row: fewer are named.
+        { ["Charm Bracelet", "Space Buns", "Pink Handbag", "Daisy Sundress", "Velvet Choker"],
+            $"You, worth{Nb}500: Charm{Nb}Bracelet{Nb}100, Space{Nb}Buns{Nb}100 and 3 more" },
+        { ["Embroidered Peasant Blouse", "Silk Slip Dress With Lace", "Velvet Choker"],
+            $"You, worth{Nb}300: Embroidered{Nb}Peasant{Nb}Blouse{Nb}100 and 2 more" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongNames))]
+    public void A_line_of_long_names_names_fewer_so_it_fits_its_row(string[] names, string line)
+    {
+        var note = JudgesNote.Explain(names.Select(n => new SuitingPiece(n, 100)).ToArray(), []).Split('\n')[0];
+        Assert.Equal(line, note);
+        Assert.True(note.Length <= JudgesNote.LineBudget + " and 9 more".Length, note);
+    }
+
     public static TheoryData<int[], string> Lines => new()
     {
         { [], $"You, worth{Nb}0: nothing worn suits it" },
