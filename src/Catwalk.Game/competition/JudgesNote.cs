@@ -19,9 +19,10 @@ public static class JudgesNote
     public const int MaxListed = 3;
     /// <summary>
     /// How many letters a girl's line may take before the count of the rest: the card's row holds about
-    /// seventy, so a line of long names lists fewer of them rather than leaving "… and 2 more" on a line of its own.
+    /// sixty, so a line of long names lists fewer of them. The count is bound to the last piece named, so
+    /// should the line still break, "and 2 more" never stands on a line of its own.
     /// </summary>
-    public const int LineBudget = 58;
+    public const int LineBudget = 52;
     /// <summary>Joins a piece's name and its worth, so a line never breaks inside "Chocolate Bob 100".</summary>
     public const char Together = '\u00A0';
 
@@ -48,8 +49,8 @@ public static class JudgesNote
             text.Append(NothingSuits);
             return;
         }
-        // The worthiest few: a whole outfit's list is too small to read on the card.
-        var shown = pieces.Count <= MaxListed ? pieces : pieces.OrderByDescending(p => p.Price).ToList();
+        // The worthiest few, worthiest first: a whole outfit's list is too small to read on the card.
+        var shown = pieces.OrderByDescending(p => p.Price).ToList();
         var listed = 0;
         foreach (var piece in shown)
         {
@@ -59,7 +60,8 @@ public static class JudgesNote
             text.Append(name);
             listed++;
         }
-        if (shown.Count > listed) text.Append(" and ").Append((shown.Count - listed).ToString(CultureInfo.InvariantCulture)).Append(" more");
+        if (shown.Count > listed)
+            text.Append(Together).Append("and").Append(Together).Append((shown.Count - listed).ToString(CultureInfo.InvariantCulture)).Append(Together).Append("more");
     }
 
     /// <summary>A piece and its worth as one unbreakable run of text.</summary>
