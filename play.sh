@@ -23,5 +23,7 @@ if changed; then
   fi
   mv .play.built.new "$stamp"
 fi
+# The game keeps this script's process; its start-up counts from here, not from the build above.
+CATWALK_HANDED_OVER_MS=$(date +%s%3N) && export CATWALK_HANDED_OVER_MS
 if [ "$(cat "$out/.kind")" = native ]; then exec "$out/Catwalk.Desktop" "$@"; fi
 exec dotnet "$out/Catwalk.Desktop.dll" "$@"

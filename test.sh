@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Runs every test on a fresh machine: restores packages, installs the virtual display the window
 # tests need and Wine for the Windows smoke test (when allowed to), builds the whole solution and the
-# Windows package, and tests.
+# four packages, and tests.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -31,10 +31,9 @@ fi
 
 dotnet restore Catwalk.sln
 dotnet build Catwalk.sln --no-restore -c Release
-if command -v wine >/dev/null 2>&1; then
-  echo "Building the Windows package for the smoke test..."
-  ./package.sh win-x64
-fi
+# The packages' own tests look inside dist/, and the Windows smoke test starts the Windows one under Wine.
+echo "Building the four packages for their tests..."
+./package.sh
 log=$(mktemp)
 set +e
 dotnet test Catwalk.sln --no-build -c Release 2>&1 | tee "$log"

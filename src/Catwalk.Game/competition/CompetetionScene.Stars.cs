@@ -32,11 +32,22 @@ public sealed partial class CompetetionScene
         {
             owedBoxOffered = true;
             Current = ind - 1;
+            // This match's stars are saved now, so leaving before a card is picked keeps them.
+            var pending = UnflownStars(ind);
+            var saved = SavedBoxStars;
+            if (saved + pending < StarsPerBox)
+            {
+                bankedStars = pending;
+                Prefs.SetInt(PrefKeys.BoxStars, saved + pending);
+            }
             OpenLuckBox();
             yield break;
         }
         owedBoxOffered = true;
-        var boxStars = SavedBoxStars;
+        // Stars saved ahead of their flight fly in without being counted twice; the saved count never drops.
+        var floor = SavedBoxStars;
+        var boxStars = Math.Max(0, floor - bankedStars);
+        bankedStars = 0;
         for (var i = ind; i < PlayerPoint; i++)
         {
             var star = Child(Child(LastStars, i), 0);
@@ -61,12 +72,25 @@ public sealed partial class CompetetionScene
             boxStars = b + 1;
             if (boxStars >= StarsPerBox)
             {
-                // The meter empties and the box is owed in one change: it stays owed until a card is picked.
+                if (!boxOpened)
+                {
+                    // The meter empties and the box is owed in one change: it stays owed until a card is picked.
+                    // The match's stars still to fly are saved in the same change, so leaving then keeps them.
+                    bankedStars = UnflownStars(i + 1);
+                    Prefs.Commit(new PrefChange().SetInt(PrefKeys.BoxStars, bankedStars).SetInt(PrefKeys.BoxOwed, 1));
+                    Current = i;
+                    break;
+                }
                 Prefs.Commit(new PrefChange().SetInt(PrefKeys.BoxStars, 0).SetInt(PrefKeys.BoxOwed, 1));
-                Current = i;
-                break;
+                // The cards have been dealt once this match: this box waits for the next one, and the
+                // match's remaining stars go on filling the emptied meter.
+                boxStars = 0;
+                floor = 0;
+                nextBoxWaits = true;
+                if (Bar?.cooldown is { } emptied) emptied.FillAmount = 0f;
+                continue;
             }
-            Prefs.SetInt(PrefKeys.BoxStars, boxStars);
+            if (boxStars > floor) Prefs.SetInt(PrefKeys.BoxStars, boxStars);
         }
         var message = Child(RewardBox, MeterMessage);
         if (boxStars == StarsPerBox)
@@ -74,7 +98,7 @@ public sealed partial class CompetetionScene
             OpenLuckBox();
             yield break;
         }
-        SetText(message, StarsWantedMessage(PlayerWin, StarsPerBox - boxStars));
+        SetText(message, nextBoxWaits ? NextBoxWaitsMessage : StarsWantedMessage(PlayerWin, StarsPerBox - boxStars));
         SetShown(message, true);
         yield return Wait1;
         var next = Child(RewardBox, MeterContinue);
@@ -92,11 +116,28 @@ public sealed partial class CompetetionScene
         return (won ? "Voila! get " : "Get ") + rest;
     }
 
-    private bool owedBoxOffered;
+    /// <summary>Said when the meter filled a second time in one match: that box is offered by the next match.</summary>
+    public const string NextBoxWaitsMessage = "Another luck box waits for your next match!";
 
-    /// <summary>The luck box opens with its cards.</summary>
+    private bool owedBoxOffered;
+    /// <summary>This match's stars saved into the meter before they fly (while a box's cards are up).</summary>
+    private int bankedStars;
+    private bool boxOpened;
+    private bool nextBoxWaits;
+
+    /// <summary>How many of the match's won stars, from star <paramref name="from"/> on, have not flown yet.</summary>
+    private int UnflownStars(int from)
+    {
+        var count = 0;
+        for (var j = Math.Max(0, from); j < PlayerPoint; j++)
+            if (Child(Child(LastStars, j), 0) is { ActiveSelf: true }) count++;
+        return count;
+    }
+
+    /// <summary>The luck box opens with its cards (once a match: its cards are dealt only once).</summary>
     private void OpenLuckBox()
     {
+        boxOpened = true;
         var box = Child(RewardBox, LuckBox);
         box?.GetComponent<LuckBox>()?.BoxReward();
         EnableAnimator(box, true);

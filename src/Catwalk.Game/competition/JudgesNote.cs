@@ -15,8 +15,14 @@ public static class JudgesNote
     public const string RivalTookIt = "The rival took this one. From now on, the worth of what suits each style decides.";
     public const string TieGoesToYou = "(a tie goes to you)";
     public const string NothingSuits = "nothing worn suits it";
-    /// <summary>How many of a girl's suiting pieces the note names; the rest are counted.</summary>
+    /// <summary>How many of a girl's suiting pieces the note names at most; the rest are counted.</summary>
     public const int MaxListed = 3;
+    /// <summary>
+    /// How many letters a girl's line may take before the count of the rest: the card's row holds about
+    /// sixty, so a line of long names lists fewer of them. The count is bound to the last piece named, so
+    /// should the line still break, "and 2 more" never stands on a line of its own.
+    /// </summary>
+    public const int LineBudget = 52;
     /// <summary>Joins a piece's name and its worth, so a line never breaks inside "Chocolate Bob 100".</summary>
     public const char Together = '\u00A0';
 
@@ -36,20 +42,26 @@ public static class JudgesNote
     /// <summary>"You, worth 1,500: Mermaid Gown 1,285, Silver Tiara 215": the worthiest few, the rest counted.</summary>
     private static void Line(StringBuilder text, string who, IReadOnlyList<SuitingPiece> pieces)
     {
+        var lineStart = text.Length;
         text.Append(who).Append(", worth").Append(Together).Append(Coins(Total(pieces))).Append(": ");
         if (pieces.Count == 0)
         {
             text.Append(NothingSuits);
             return;
         }
-        // The worthiest few: a whole outfit's list is too small to read on the card.
-        var listed = pieces.Count <= MaxListed ? pieces : pieces.OrderByDescending(p => p.Price).Take(MaxListed).ToList();
-        for (var i = 0; i < listed.Count; i++)
+        // The worthiest few, worthiest first: a whole outfit's list is too small to read on the card.
+        var shown = pieces.OrderByDescending(p => p.Price).ToList();
+        var listed = 0;
+        foreach (var piece in shown)
         {
-            if (i > 0) text.Append(", ");
-            text.Append(Piece(listed[i]));
+            var name = Piece(piece);
+            if (listed == MaxListed || (listed > 0 && text.Length - lineStart + 2 + name.Length > LineBudget)) break;
+            if (listed > 0) text.Append(", ");
+            text.Append(name);
+            listed++;
         }
-        if (pieces.Count > MaxListed) text.Append(" and ").Append((pieces.Count - MaxListed).ToString(CultureInfo.InvariantCulture)).Append(" more");
+        if (shown.Count > listed)
+            text.Append(Together).Append("and").Append(Together).Append((shown.Count - listed).ToString(CultureInfo.InvariantCulture)).Append(Together).Append("more");
     }
 
     /// <summary>A piece and its worth as one unbreakable run of text.</summary>

@@ -9,12 +9,32 @@ public sealed class JudgesNoteTests
 
     private static SuitingPiece[] Pieces(params int[] prices) => prices.Select((p, i) => new SuitingPiece("P" + i, p)).ToArray();
 
+    public static TheoryData<string[], string> LongNames => new()
+    {
+        // Three long names would leave "and 2 more" on a third line of the card's row: fewer are named.
+        { ["Charm Bracelet", "Space Buns", "Pink Handbag", "Daisy Sundress", "Velvet Choker"],
+            $"You, worth{Nb}500: Charm{Nb}Bracelet{Nb}100, Space{Nb}Buns{Nb}100{Nb}and{Nb}3{Nb}more" },
+        { ["Twin Braids", "Mary Janes", "Daisy Sundress", "Canvas Tote"],
+            $"You, worth{Nb}400: Twin{Nb}Braids{Nb}100, Mary{Nb}Janes{Nb}100{Nb}and{Nb}2{Nb}more" },
+        { ["Embroidered Peasant Blouse", "Silk Slip Dress With Lace", "Velvet Choker"],
+            $"You, worth{Nb}300: Embroidered{Nb}Peasant{Nb}Blouse{Nb}100{Nb}and{Nb}2{Nb}more" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongNames))]
+    public void A_line_of_long_names_names_fewer_so_it_fits_its_row(string[] names, string line)
+    {
+        var note = JudgesNote.Explain(names.Select(n => new SuitingPiece(n, 100)).ToArray(), []).Split('\n')[0];
+        Assert.Equal(line, note);
+        Assert.True(note.Length <= JudgesNote.LineBudget + " and 9 more".Length, note);
+    }
+
     public static TheoryData<int[], string> Lines => new()
     {
         { [], $"You, worth{Nb}0: nothing worn suits it" },
-        { [100, 240], $"You, worth{Nb}340: P0{Nb}100, P1{Nb}240" },
-        { [100, 240, 1250], $"You, worth{Nb}1,590: P0{Nb}100, P1{Nb}240, P2{Nb}1,250" },
-        { [100, 1250, 240, 780, 1250, 100], $"You, worth{Nb}3,720: P1{Nb}1,250, P4{Nb}1,250, P3{Nb}780 and 3 more" },
+        { [100, 240], $"You, worth{Nb}340: P1{Nb}240, P0{Nb}100" },
+        { [100, 240, 1250], $"You, worth{Nb}1,590: P2{Nb}1,250, P1{Nb}240, P0{Nb}100" },
+        { [100, 1250, 240, 780, 1250, 100], $"You, worth{Nb}3,720: P1{Nb}1,250, P4{Nb}1,250, P3{Nb}780{Nb}and{Nb}3{Nb}more" },
     };
 
     [Theory]

@@ -152,7 +152,8 @@ public sealed class OwedPrizeTests
         runway.Game.Engine.Scenes.LoadScene(CatwalkGame.SelectionScene);
         runway.Game.Frame(2);
 
-        Assert.Equal((1, 0), (runway.Prefs.GetInt(PrefKeys.BoxOwed), runway.Prefs.GetInt(PrefKeys.BoxStars)));
+        // The second star, still to fly when the box filled, is kept in the emptied meter.
+        Assert.Equal((1, 1), (runway.Prefs.GetInt(PrefKeys.BoxOwed), runway.Prefs.GetInt(PrefKeys.BoxStars)));
         Assert.Equal((1000 + owed, 0), (runway.Coins, runway.Prefs.GetInt(PrefKeys.MatchCoins)));
     }
 
@@ -163,7 +164,8 @@ public sealed class OwedPrizeTests
         runway.Decide(2, 1);
         runway.CarryStars();
         Assert.True(runway.RunUntil(() => runway.Card(3).GetComponent<TouchArea>()!.Enabled));
-        Assert.Equal(2, runway.Prefs.GetInt(PrefKeys.BoxStars));
+        // The match's two stars are saved while the owed box's cards are up; they fly in after the card.
+        Assert.Equal(4, runway.Prefs.GetInt(PrefKeys.BoxStars));
         Assert.True(runway.LastStar(0).ActiveSelf && runway.LastStar(1).ActiveSelf);
 
         var coins = runway.Coins;

@@ -37,7 +37,8 @@ public sealed class StarMeterTests
         runway.CarryStars();
         Assert.True(runway.RunUntil(() => runway.Card(3).GetComponent<Catwalk.Platform.TouchArea>()!.Enabled));
         Assert.Equal(1, runway.Page.Current);
-        Assert.Equal(0, runway.Prefs.GetInt(PrefKeys.BoxStars));
+        // The third star is saved with the box, before it flies, so leaving at the cards keeps it.
+        Assert.Equal(1, runway.Prefs.GetInt(PrefKeys.BoxStars));
 
         runway.Game.Click(runway.Card(0));
         Assert.True(runway.RunUntil(() => runway.ResultPanel.ActiveSelf));

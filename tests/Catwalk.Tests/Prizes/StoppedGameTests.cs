@@ -74,7 +74,8 @@ public sealed class StoppedGameTests
     {
         save.StopAt("luck_wave", "--level", "2");
         var stopped = save.Read();
-        Assert.Equal((1, 0), (stopped.BoxOwed, stopped.BoxStars));
+        // The pose's meter was a star short: the first star won fills the box, the others are kept in the meter.
+        Assert.Equal((1, save.LevelStars(2) - 1), (stopped.BoxOwed, stopped.BoxStars));
         Assert.True(stopped.MatchCoins > 0);
 
         // The next start pays the stopped match's coins; its match offers the box first and a card is picked.
@@ -125,6 +126,13 @@ public sealed class StoppedGameTests
             var (code, output) = WindowRun.Run(["--frames", "5"], temp.Folder);
             Assert.True(code == 0, output);
             return output;
+        }
+
+        /// <summary>The stars saved for level <paramref name="level"/> (counted from 1).</summary>
+        public int LevelStars(int level)
+        {
+            using var store = temp.Open();
+            return store.GetInt(PrefKeys.Stars(level - 1));
         }
 
         public Saved Read()
