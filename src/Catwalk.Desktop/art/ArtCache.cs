@@ -100,6 +100,19 @@ internal sealed class ArtCache : IDisposable
     }
 
     /// <summary>
+    /// The texture <see cref="Get"/> would give now for a sprite of this size, without asking for one or
+    /// keeping one in use (<see cref="ArtTexture.None"/> when none held serves it).
+    /// </summary>
+    public ArtTexture Peek(Sprite sprite, float rectWidthPx, float rectHeightPx, bool preserveAspect)
+    {
+        if (!entries.TryGetValue(sprite, out var entry) || entry.IsPlaceholder) return ArtTexture.None;
+        var (w, h) = preserveAspect && entry.Aspect > 0f ? Fit(entry.Aspect, rectWidthPx, rectHeightPx) : (rectWidthPx, rectHeightPx);
+        return Serving(entry, RasterSize.LongSide(w, h)) is { } held
+            ? new ArtTexture(held.Texture, entry.Aspect, false, held.Region, held.Opaque, held.Shape)
+            : ArtTexture.None;
+    }
+
+    /// <summary>
     /// In a synchronous cache, before a frame is drawn: rasterises every listed picture that is not held
     /// at its size yet, in parallel, so a frame that shows many new pictures does not draw them one by one.
     /// </summary>

@@ -23,7 +23,8 @@ internal sealed partial class ImageDrawer
         if (!image.Enabled || image.Sprite is not { } sprite || RayColor.Of(image.Color).A != 255 || image.FillAmount < 1f || GreyShader.Wants(image)) return null;
         float sx = new Vector2(toWindow.M11, toWindow.M12).Length(), sy = new Vector2(toWindow.M21, toWindow.M22).Length();
         if (sx * bounds.w * sy * bounds.h < CoverMinPixels) return null;
-        var (texture, b) = Fitted(image, sprite, bounds, pivot, sx, sy);
+        // Only a picture held now, the one its drawing takes: asking for one here would rasterise sizes no frame draws.
+        var (texture, b) = Fitted(image, sprite, bounds, pivot, sx, sy, peek: true);
         if (!texture.IsReady || texture.IsPlaceholder || !texture.Shape.Known) return null;
         var t = Trimmed(b, texture.Region);
         var shape = texture.Shape;

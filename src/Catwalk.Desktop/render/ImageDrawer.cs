@@ -91,10 +91,11 @@ internal sealed partial class ImageDrawer(ArtCache art, GreyShader grey)
     }
 
     /// <summary>The sprite's texture for this draw, and the rectangle it fills (fitted to the picture's shape when the image preserves aspect).</summary>
-    private (ArtTexture texture, (float x, float y, float w, float h) rect) Fitted(Image image, Sprite sprite, (float x, float y, float w, float h) b, Vector2 pivot, float sx, float sy)
+    /// <param name="peek">Only what is held now: no picture is asked for.</param>
+    private (ArtTexture texture, (float x, float y, float w, float h) rect) Fitted(Image image, Sprite sprite, (float x, float y, float w, float h) b, Vector2 pivot, float sx, float sy, bool peek = false)
     {
         float wPx = b.w * sx, hPx = b.h * sy;
-        var texture = art.Get(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect);
+        var texture = peek ? art.Peek(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect) : art.Get(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect);
         if (texture.IsReady && image.PreserveAspect && !texture.IsPlaceholder && texture.Aspect > 0f)
         {
             // Fitted inside the rectangle, placed by the pivot as UI images are.
