@@ -30,7 +30,6 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     private bool surveying;
     private DamageList? damage;
     private PixelBox within;
-    private PixelBox viewBox;
     /// <summary>Clipping lists the survey is inside: a picture in one is no cover (a box's drawing passes over lists before its cover).</summary>
     private int lists;
     /// <summary>The node from which a box's drawing starts: the view's cover, or an opaque picture drawn over the whole box.</summary>
@@ -58,7 +57,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         records.BeginSurvey();
         covered.Begin();
         lists = 0;
-        viewBox = PixelBox.Of(view);
+        var viewBox = PixelBox.Of(view);
         for (var i = 0; i < roots.Count; i++) Visit(roots[i], toWindow, 1f, viewBox, 0L);
         records.EndSurvey(changed);
         covered.End(changed);
