@@ -30,8 +30,10 @@ internal sealed class ArtCache : IDisposable
     private readonly Texture2D placeholder;
     private int frame;
 
-    private sealed class Held(Texture2D texture, UvRegion region, int longSide, int lastUsed, bool opaque)
+    private sealed class Held(Texture2D texture, UvRegion region, int longSide, int lastUsed, bool opaque, ArtShape shape)
     {
+        /// <summary>Where the raster hides what lies under it and where turning it changes nothing (found once, when it is made).</summary>
+        public ArtShape Shape { get; } = shape;
         /// <summary>True when the raster has no pixel that is not fully opaque (found once, when it is made).</summary>
         public bool Opaque { get; } = opaque;
         public Texture2D Texture { get; } = texture;
@@ -94,7 +96,20 @@ internal sealed class ArtCache : IDisposable
         }
         if (held is null) return ArtTexture.None;
         held.LastUsed = frame;
-        return new ArtTexture(held.Texture, entry.Aspect, false, held.Region, held.Opaque);
+        return new ArtTexture(held.Texture, entry.Aspect, false, held.Region, held.Opaque, held.Shape);
+    }
+
+    /// <summary>
+    /// The texture <see cref="Get"/> would give now for a sprite of this size, without asking for one or
+    /// keeping one in use (<see cref="ArtTexture.None"/> when none held serves it).
+    /// </summary>
+    public ArtTexture Peek(Sprite sprite, float rectWidthPx, float rectHeightPx, bool preserveAspect)
+    {
+        if (!entries.TryGetValue(sprite, out var entry) || entry.IsPlaceholder) return ArtTexture.None;
+        var (w, h) = preserveAspect && entry.Aspect > 0f ? Fit(entry.Aspect, rectWidthPx, rectHeightPx) : (rectWidthPx, rectHeightPx);
+        return Serving(entry, RasterSize.LongSide(w, h)) is { } held
+            ? new ArtTexture(held.Texture, entry.Aspect, false, held.Region, held.Opaque, held.Shape)
+            : ArtTexture.None;
     }
 
     /// <summary>
@@ -238,7 +253,7 @@ internal sealed class ArtCache : IDisposable
             retired.Add(entry.Sizes[i].Texture);
             entry.Sizes.RemoveAt(i);
         }
-        entry.Sizes.Add(new Held(Upload(image), art.Region, art.LongSide, frame, image.IsOpaque()));
+        entry.Sizes.Add(new Held(Upload(image), art.Region, art.LongSide, frame, image.IsOpaque(), ArtShape.Of(image)));
     }
 
     private void LetGoOfSupersededSizes()

@@ -13,6 +13,10 @@ internal sealed class DrawnRecord
     public readonly record struct State(long Stamp, long Placed, Matrix3x2 ToWindow, float Shade, PixelBox Clip, bool Caret, bool Lights, PixelBox Box);
 
     public State Last;
+    /// <summary>Where the node's picture hides what lies under it, found for <see cref="CoverState"/> and the art of <see cref="CoverArt"/> (-1: not yet).</summary>
+    public (PixelBox box, Vector2 centre, float radius)? Cover;
+    public State CoverState;
+    public long CoverArt = -1;
     /// <summary>The survey that last saw the node drawn.</summary>
     public int Seen;
 }

@@ -15,26 +15,29 @@ internal sealed class DrawnRecords
 
     public void BeginSurvey() => survey++;
 
-    public void Note(SceneNode node, DrawnRecord.State state, DamageList damage)
+    /// <summary>
+    /// Notes how the node draws this frame. A node not drawn before, or twice in a frame, adds its box to
+    /// <paramref name="damage"/>; a node whose drawing changed returns how it was drawn last, for the caller
+    /// to damage; otherwise null.
+    /// </summary>
+    public DrawnRecord.State? Note(SceneNode node, DrawnRecord.State state, CoveredDamage damage)
     {
         if (!records.TryGetValue(node, out var record))
         {
             records.Add(node, new DrawnRecord { Last = state, Seen = survey });
             damage.Add(state.Box);
-            return;
+            return null;
         }
+        DrawnRecord.State? changed = null;
         if (record.Seen == survey)
         {
             // Drawn twice in one frame cannot happen in a tree; kept safe all the same.
             damage.Add(state.Box);
         }
-        else if (record.Last != state)
-        {
-            damage.Add(record.Last.Box);
-            damage.Add(state.Box);
-        }
+        else if (record.Last != state) changed = record.Last;
         record.Last = state;
         record.Seen = survey;
+        return changed;
     }
 
     public void EndSurvey(DamageList damage)
@@ -52,6 +55,9 @@ internal sealed class DrawnRecords
     /// <summary>The nodes drawn over <paramref name="box"/>, for a log line.</summary>
     public string Over(PixelBox box) =>
         string.Join(", ", records.Where(r => r.Value.Last.Box.Overlaps(box)).Select(r => r.Key.ToString()));
+
+    /// <summary>The node's record (null: not drawn in the last survey nor in this one yet).</summary>
+    public DrawnRecord? Find(SceneNode node) => records.GetValueOrDefault(node);
 
     /// <summary>How the node draws this frame (null: it does not).</summary>
     public DrawnRecord.State? Drawn(SceneNode node) => records.TryGetValue(node, out var record) ? record.Last : null;

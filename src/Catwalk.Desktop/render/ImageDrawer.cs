@@ -8,7 +8,7 @@ namespace Catwalk.Desktop;
 /// Draws an Image component: its sprite (or a plain, maybe rounded box) tinted, partly filled, turned and
 /// scaled with its node, fitted to its picture's shape when it preserves aspect, grey when its material asks.
 /// </summary>
-internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
+internal sealed partial class ImageDrawer(ArtCache art, GreyShader grey)
 {
     private const int MaxPoints = 128;
     private const float EdgeFeatherPx = 1f;
@@ -91,10 +91,11 @@ internal sealed class ImageDrawer(ArtCache art, GreyShader grey)
     }
 
     /// <summary>The sprite's texture for this draw, and the rectangle it fills (fitted to the picture's shape when the image preserves aspect).</summary>
-    private (ArtTexture texture, (float x, float y, float w, float h) rect) Fitted(Image image, Sprite sprite, (float x, float y, float w, float h) b, Vector2 pivot, float sx, float sy)
+    /// <param name="peek">Only what is held now: no picture is asked for.</param>
+    private (ArtTexture texture, (float x, float y, float w, float h) rect) Fitted(Image image, Sprite sprite, (float x, float y, float w, float h) b, Vector2 pivot, float sx, float sy, bool peek = false)
     {
         float wPx = b.w * sx, hPx = b.h * sy;
-        var texture = art.Get(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect);
+        var texture = peek ? art.Peek(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect) : art.Get(sprite, wPx * PixelScale, hPx * PixelScale, image.PreserveAspect);
         if (texture.IsReady && image.PreserveAspect && !texture.IsPlaceholder && texture.Aspect > 0f)
         {
             // Fitted inside the rectangle, placed by the pivot as UI images are.

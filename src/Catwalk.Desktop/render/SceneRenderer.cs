@@ -19,6 +19,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
 {
     private readonly ScissorStack clips = new();
     private readonly DrawnRecords records = new();
+    private readonly CoveredDamage covered = new();
     private InputField? caretField;
     /// <summary>The node whose image hides the whole view this frame (null: none); nothing before it draws.</summary>
     private SceneNode? cover;
@@ -29,6 +30,10 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
     private bool surveying;
     private DamageList? damage;
     private PixelBox within;
+    /// <summary>Clipping lists the survey is inside: a picture in one is no cover (a box's drawing passes over lists before its cover).</summary>
+    private int lists;
+    /// <summary>The node from which a box's drawing starts: the view's cover, or an opaque picture drawn over the whole box.</summary>
+    private SceneNode? from;
 
     /// <summary>True when the last frame had a focused input field (whose caret blinks).</summary>
     public bool ShowsCaret => caretField is not null;
@@ -48,11 +53,14 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         var toWindow = Letterbox.WorldToWindow(view);
         var roots = engine.RootNodes;
         for (var i = 0; i < roots.Count; i++) FindCover(roots[i], toWindow, view);
-        (surveying, damage, drawing) = (true, changed, cover is null);
+        (surveying, damage, drawing, from) = (true, changed, cover is null, cover);
         records.BeginSurvey();
+        covered.Begin();
+        lists = 0;
         var viewBox = PixelBox.Of(view);
         for (var i = 0; i < roots.Count; i++) Visit(roots[i], toWindow, 1f, viewBox, 0L);
         records.EndSurvey(changed);
+        covered.End(changed);
         (surveying, damage) = (false, null);
     }
 
@@ -66,7 +74,8 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         var toWindow = Letterbox.WorldToWindow(view);
         var roots = engine.RootNodes;
         caretField = null;
-        drawing = cover is null;
+        from = covered.CoverOf(within) ?? cover;
+        drawing = from is null;
         if (!within.IsEmpty)
             for (var i = 0; i < roots.Count; i++) Visit(roots[i], toWindow, 1f, within, 0L);
         clips.End();
@@ -103,7 +112,7 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
             DrawNode(node, parts, withLights: true, clip, placed);
             return;
         }
-        if (ReferenceEquals(node, cover))
+        if (ReferenceEquals(node, from))
         {
             // The cover's own lights lie under its image; from its image on, everything draws.
             drawing = true;
@@ -125,9 +134,14 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
         if (surveying)
         {
             var box = Reach(node, parts, withLights, editing is not null).Intersect(clip);
-            records.Note(node, new DrawnRecord.State(node.DrawnStamp, placed, toWindow, shade, clip, caret, withLights, box), damage!);
+            var state = new DrawnRecord.State(node.DrawnStamp, placed, toWindow, shade, clip, caret, withLights, box);
+            // The node's own picture hides what was drawn before it, not the node's own change: noted first.
+            var opaque = image is not null && lists == 0 ? Opaque(node, parts, state) : null;
+            if (opaque is var (opaqueBox, centre, radius)) covered.AddCover(node, opaqueBox, centre, radius);
+            if (records.Note(node, state, covered) is { } last) Changed(last, state);
+            if (image is not null && records.Find(node) is { } record) (record.Cover, record.CoverState, record.CoverArt) = (opaque, state, images.ArtVersion);
             // A label baked just now looks a shade different from its letters drawn one by one: drawn again.
-            if (text is not null && texts.Prepare(text, toWindow, bounds, shade, editing is not null)) damage!.Add(box);
+            if (text is not null && texts.Prepare(text, toWindow, bounds, shade, editing is not null)) covered.Add(box);
         }
         else if (records.Drawn(node) is { } drawn && drawn.Box.Overlaps(within))
         {
@@ -156,9 +170,29 @@ internal sealed class SceneRenderer(ImageDrawer images, TextDrawer texts, LightD
             inner = PixelBox.Around(min.X, min.Y, max.X, max.Y, 0).Intersect(clip);
             if (!surveying) clips.Push(min.X, min.Y, max.X, max.Y);
         }
+        if (parts.Clips) lists++;
         if (!parts.Clips || !inner.IsEmpty)
             for (var i = 0; i < kids.Count; i++) Visit(kids[i], toWindow, shade, inner, placed);
+        if (parts.Clips) lists--;
         if (parts.Clips && !surveying) clips.Pop();
+    }
+
+    /// <summary>Where the node's picture hides what lies under it: found again only when its drawing or the art changed.</summary>
+    private (PixelBox box, Vector2 centre, float radius)? Opaque(SceneNode node, NodeParts parts, DrawnRecord.State state) =>
+        records.Find(node) is { } record && record.CoverArt == images.ArtVersion && record.CoverState == state
+            ? record.Cover
+            : images.Opaque(parts.Image!, parts.ToWindow, parts.Bounds, parts.Pivot);
+
+    /// <summary>
+    /// A node drawn differently from the last frame damages its old box and its new one. Its old box is left
+    /// out where an opaque picture drawn over it now hides it, unless the tree changed its order (it may have
+    /// lain over that picture).
+    /// </summary>
+    private void Changed(DrawnRecord.State last, DrawnRecord.State state)
+    {
+        if (last.Placed == state.Placed) covered.Add(last.Box);
+        else damage!.Add(last.Box);
+        covered.Add(state.Box);
     }
 
     /// <summary>The box of window pixels the node's own light, image and text draw in (empty: none).</summary>
