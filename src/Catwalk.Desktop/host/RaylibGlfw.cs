@@ -23,14 +23,28 @@ internal static class RaylibGlfw
         public nint this[string name] => Addresses.TryGetValue(name, out var at) ? at : 0;
     }
 
+    /// <summary>
+    /// Every function the game looks up (the mouse, key and character callbacks, and the start of GLFW). They
+    /// are read together, once, so the library's 2.4 MB are read and parsed once however many ask.
+    /// </summary>
+    private static readonly string[] Used =
+        ["glfwSetMouseButtonCallback", "glfwSetKeyCallback", "glfwSetCharCallback", "glfwInit", "glfwGetX11Display"];
+
+    private static readonly Lazy<Scan> UsedScan = new(() => Look(Used));
+
     /// <summary>The addresses of <paramref name="names"/> in raylib's GLFW; a problem when any is missing.</summary>
     public static Functions Find(params string[] names)
     {
         ArgumentNullException.ThrowIfNull(names);
-        if (!OperatingSystem.IsLinux()) return None("only looked for on Linux");
+        return (names.All(Used.Contains) ? UsedScan.Value : Look(names)).Pick(names);
+    }
+
+    private static Scan Look(IReadOnlyList<string> names)
+    {
+        if (!OperatingSystem.IsLinux()) return Scan.Failed("only looked for on Linux");
         // Loaded as the runtime loads it for raylib's calls (the same probing), so the file is the one in use.
-        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return None("raylib's library cannot be loaded");
-        return In(library, Anchor, ProcessMaps, names);
+        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return Scan.Failed("raylib's library cannot be loaded");
+        return Read(library, Anchor, ProcessMaps, names);
     }
 
     /// <summary>
@@ -38,25 +52,48 @@ internal static class RaylibGlfw
     /// exported <paramref name="anchor"/>; <paramref name="maps"/> gives the process's mappings (as
     /// /proc/self/maps lists them).
     /// </summary>
-    internal static Functions In(nint library, string anchor, Func<IEnumerable<string>> maps, IReadOnlyList<string> names)
+    internal static Functions In(nint library, string anchor, Func<IEnumerable<string>> maps, IReadOnlyList<string> names) =>
+        Read(library, anchor, maps, names).Pick(names);
+
+    private static Scan Read(nint library, string anchor, Func<IEnumerable<string>> maps, IReadOnlyList<string> names)
     {
-        if (!NativeLibrary.TryGetExport(library, anchor, out var anchorAt)) return None($"the library exports no {anchor}");
+        if (!NativeLibrary.TryGetExport(library, anchor, out var anchorAt)) return Scan.Failed($"the library exports no {anchor}");
         var mappings = Mappings(maps);
-        if (mappings.FirstOrDefault(m => m.Holds(anchorAt)) is not { } home) return None($"no mapped file holds {anchor}");
+        if (mappings.FirstOrDefault(m => m.Holds(anchorAt)) is not { } home) return Scan.Failed($"no mapped file holds {anchor}");
         var listing = ElfSymbols.Read(home.Path, [.. names, anchor]);
-        if (!listing.Functions.TryGetValue(anchor, out var anchorValue)) return None($"{home.Path} lists no {anchor}");
+        if (!listing.Functions.TryGetValue(anchor, out var anchorValue)) return Scan.Failed($"{home.Path} lists no {anchor}");
         // The library's load address, from the one function whose address is both exported and listed.
         var loadedAt = (ulong)anchorAt - anchorValue;
         var code = mappings.Where(m => m.Path == home.Path && m.Executable).ToList();
         var found = new Dictionary<string, nint>();
+        var missing = new Dictionary<string, string>();
         foreach (var name in names)
         {
-            if (!listing.Functions.TryGetValue(name, out var value)) return None($"{home.Path} lists no {name}");
+            if (!listing.Functions.TryGetValue(name, out var value)) { missing[name] = $"{home.Path} lists no {name}"; continue; }
             var at = loadedAt + value;
-            if (!listing.InCode(value) || !code.Any(m => m.Holds((nint)at))) return None($"{name} of {home.Path} does not lie in its code");
-            found[name] = (nint)at;
+            if (!listing.InCode(value) || !code.Any(m => m.Holds((nint)at))) missing[name] = $"{name} of {home.Path} does not lie in its code";
+            else found[name] = (nint)at;
         }
-        return new Functions(found, null);
+        return new Scan(found, missing, null);
+    }
+
+    /// <summary>What one reading of the library found: each name's address, or why it has none, or why nothing could be read.</summary>
+    private sealed record Scan(IReadOnlyDictionary<string, nint> Found, IReadOnlyDictionary<string, string> Missing, string? Problem)
+    {
+        public static Scan Failed(string why) => new(new Dictionary<string, nint>(), new Dictionary<string, string>(), why);
+
+        /// <summary>The addresses of <paramref name="names"/>, or the problem of the first one without.</summary>
+        public Functions Pick(IReadOnlyList<string> names)
+        {
+            if (Problem is not null) return None(Problem);
+            var picked = new Dictionary<string, nint>();
+            foreach (var name in names)
+            {
+                if (Missing.TryGetValue(name, out var why)) return None(why);
+                picked[name] = Found[name];
+            }
+            return new Functions(picked, null);
+        }
     }
 
     private static Functions None(string why) => new(new Dictionary<string, nint>(), why);
